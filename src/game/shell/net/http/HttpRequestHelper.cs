@@ -1,0 +1,120 @@
+using System.Net;
+using System.Text;
+
+/// <summary>Plain GET and POST for host code. Nothing is thrown: an error's message stands in for the answer.</summary>
+public static class HttpRequestHelper
+{
+    private static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan BodyLimit = TimeSpan.FromMinutes(5);
+    private static readonly HttpClient GetClient = NewClient(DecompressionMethods.GZip | DecompressionMethods.Deflate);
+    private static readonly HttpClient PostClient = NewClient(DecompressionMethods.None);
+
+    public static string HttpGetRequest(string url) => Exchange(() => CreateGetHttpWebRequest(url)).Result;
+
+    public static string HttpPostRequest(string url, string postJsonData) =>
+        Exchange(() => CreatePostHttpWebRequest(url, postJsonData)).Result;
+
+    /// <summary>Calls the action once, in the caller's context; at once when the address is no good.</summary>
+    public static async Task<string> HttpGetRequestAsync(string url, Action<string>? OnServerGetResponse = null)
+    {
+        var text = await Exchange(() => CreateGetHttpWebRequest(url));
+        try
+        {
+            OnServerGetResponse?.Invoke(text);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+
+        return text;
+    }
+
+    public static async void HttpPostRequestAsync(string url, string postData)
+    {
+        var text = await Exchange(() => CreatePostHttpWebRequest(url, postData));
+        if (text == "true")
+            return;
+
+        Console.WriteLine("--> reslut : " + text);
+        Console.WriteLine(postData);
+    }
+
+    public static HttpRequestMessage? CreateHttpRequest(string url, string requestType, params object[] strJson) =>
+        requestType.ToUpperInvariant() switch
+        {
+            "GET" => CreateGetHttpWebRequest(url),
+            "POST" => CreatePostHttpWebRequest(url, $"{strJson[0]}"),
+            _ => null,
+        };
+
+    public static HttpRequestMessage CreateGetHttpWebRequest(string url) =>
+        Prepare(HttpMethod.Get, url, "text/html;charset=UTF-8", []);
+
+    public static HttpRequestMessage CreatePostHttpWebRequest(string url, string postData)
+    {
+        var body = Encoding.UTF8.GetBytes(postData);
+        var request = Prepare(HttpMethod.Post, url, "application/x-www-form-urlencoded", body);
+        request.Headers.ConnectionClose = true;
+        return request;
+    }
+
+    /// <summary>Reads the body: as UTF-8, or for a POST in the character set that the answer declares.</summary>
+    public static string GetHttpResponse(HttpResponseMessage response, string requestType)
+    {
+        var charset = requestType.Equals("POST", StringComparison.OrdinalIgnoreCase)
+            ? response.Content.Headers.ContentType?.CharSet
+            : null;
+        using var reader = new StreamReader(response.Content.ReadAsStream(), EncodingNamed(charset?.Trim('"')));
+        return reader.ReadToEnd();
+    }
+
+    public static string GetHttpResponseAsync(HttpResponseMessage response, string requestType) =>
+        GetHttpResponse(response, requestType);
+
+    private static HttpClient NewClient(DecompressionMethods decompression) =>
+        new(new SocketsHttpHandler { AutomaticDecompression = decompression, UseCookies = false })
+        {
+            Timeout = AnswerLimit,
+        };
+
+    private static HttpRequestMessage Prepare(HttpMethod method, string url, string contentType, byte[] body)
+    {
+        var request = new HttpRequestMessage(method, new Uri(url)) { Content = new ByteArrayContent(body) };
+        request.Content.Headers.TryAddWithoutValidation("Content-Type", contentType);
+        return request;
+    }
+
+    // Never resumes on the caller's thread, so the blocking operations may wait for it there.
+    private static async Task<string> Exchange(Func<HttpRequestMessage> prepare)
+    {
+        try
+        {
+            using var request = prepare();
+            var client = request.Method == HttpMethod.Get ? GetClient : PostClient;
+            using var response =
+                await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            using var limit = new CancellationTokenSource(BodyLimit);
+            await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(limit.Token).ConfigureAwait(false);
+            return GetHttpResponse(response, request.Method.Method);
+        }
+        catch (Exception error)
+        {
+            return error.Message;
+        }
+    }
+
+    private static Encoding EncodingNamed(string? name)
+    {
+        try
+        {
+            return name is null
+                ? Encoding.UTF8
+                : CodePagesEncodingProvider.Instance.GetEncoding(name) ?? Encoding.GetEncoding(name);
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException)
+        {
+            return Encoding.UTF8;
+        }
+    }
+}
