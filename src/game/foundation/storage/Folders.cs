@@ -53,6 +53,11 @@ public static class Folders
     public static string Resolve(string folder, string? name) =>
         TryResolve(folder, name, out var path) ? path : throw new IOException($"'{name}' is not inside '{folder}'.");
 
+    /// <summary>Whether a file name stays inside whichever folder it is appended to.</summary>
+    public static bool StaysInside(string name) =>
+        !name.Contains('\0') && !Path.IsPathRooted(name) && name.Split('/', '\\') is [.., not ("" or ".")] parts
+        && !parts.Contains("..");
+
     // With a separator at its end, the path of a link would name its target.
     private static DirectoryInfo FolderAt(string path) => new(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)));
 

@@ -1,0 +1,53 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kelmor.Game;
+
+/// <summary>The document that lists the files of one bundle version, on the device and on the host.</summary>
+public static class BundleConfigFile
+{
+    private static readonly JsonDocumentOptions Reading = new() { AllowDuplicateProperties = false };
+    private static readonly JsonWriterOptions Writing = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static (string Version, JsonObject Entries) ParseLocal(string text)
+    {
+        var config = Parse(text);
+        var entries = config.GetJson(BundleUtils.BundleConfig);
+
+        // A damaged entry must show now, while unpacking again can still cure it.
+        foreach (var (_, entry) in entries)
+            BundleEntry.Read(entry?.AsObject() ?? []);
+
+        return (config.GetString(BundleUtils.BundleVersion), entries);
+    }
+
+    /// <summary>The host's copy decides what is written and deleted, so it is taken whole or not at all.</summary>
+    public static JsonObject ParseServer(string text)
+    {
+        if (Parse(text)[BundleUtils.BundleConfig] is not JsonObject entries)
+            throw new InvalidDataException($"The config has no \"{BundleUtils.BundleConfig}\" object.");
+
+        foreach (var (_, entry) in entries)
+            BundleEntry.ReadChecked(entry);
+
+        return entries;
+    }
+
+    /// <summary>Compact JSON in UTF-8, behind a byte-order mark.</summary>
+    public static void Write(Stream file, string? version, JsonObject? entries)
+    {
+        file.Write(Encoding.UTF8.Preamble);
+        using var json = new Utf8JsonWriter(file, Writing);
+        json.WriteStartObject();
+        json.WriteString(BundleUtils.BundleVersion, version);
+        json.WritePropertyName(BundleUtils.BundleConfig);
+        (entries ?? []).WriteTo(json);
+        json.WriteEndObject();
+    }
+
+    private static JsonObject Parse(string text) =>
+        JsonNode.Parse(text.TrimStart('\uFEFF'), documentOptions: Reading) as JsonObject
+        ?? throw new InvalidDataException("The config is not a JSON object.");
+}

@@ -1,0 +1,11 @@
+namespace Kelmor.Game;
+
+/// <summary>Where new content and new versions of the app come from.</summary>
+public sealed class ContentSettings
+{
+    /// <summary>Scheme and authority of the content host. Left empty, the app serves the built sample itself.</summary>
+    public string Host { get; set; } = "";
+
+    /// <summary>The app's page in the store, offered when the host no longer knows this app version.</summary>
+    public string StorePage { get; set; } = "https://store.example/kelmor";
+}
