@@ -1,0 +1,62 @@
+namespace Kelmor.Engine;
+
+/// <summary>Calls of a component's method by name, due at a moment of game time.</summary>
+internal static class DelayedCalls
+{
+    private static readonly List<Call> Calls = [];
+
+    public static void Add(Component target, string method, float delay, float? interval)
+    {
+        if (MethodByName.Exists(target.GetType(), method))
+            Calls.Add(new Call(target, method, interval) { Due = Time.Now + delay });
+        else
+            Log.Error($"{target} has no method \"{method}\" to call later.");
+    }
+
+    public static void Cancel(Component target, string? method)
+    {
+        foreach (var call in Calls)
+            call.IsOver |= call.Matches(target, method);
+    }
+
+    public static bool IsPending(Component target, string? method)
+    {
+        foreach (var call in Calls)
+        {
+            if (!call.IsOver && call.Matches(target, method))
+                return true;
+        }
+
+        return false;
+    }
+
+    public static void RunDue()
+    {
+        for (int i = 0, count = Calls.Count; i < count; i++)
+            Calls[i].RunIfDue();
+        Calls.RemoveAll(static call => call.IsOver);
+    }
+
+    private sealed class Call(Component target, string method, float? interval)
+    {
+        public double Due { get; set; }
+
+        public bool IsOver
+        {
+            get => field || target.IsDying;
+            set;
+        }
+
+        public bool Matches(Component other, string? name) => other == target && (name is null || name == method);
+
+        public void RunIfDue()
+        {
+            if (IsOver || !Time.HasReached(Due))
+                return;
+
+            IsOver = interval is null;
+            Due = Math.Max(Due + (interval ?? 0), Time.Now);
+            MethodByName.TryCall(target, method);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+
+namespace Kelmor.Engine;
+
+/// <summary>One hook as a type, so that each list's loop is compiled with a direct call.</summary>
+internal interface IHook
+{
+    static abstract void Call(Component component);
+}
+
+/// <summary>
+/// The running components that override one hook, in order of creation. Joining and leaving only set a flag;
+/// the list is put in order before its next pass, so hooks may change it freely.
+/// </summary>
+internal sealed class HookList(Hooks hook)
+{
+    private readonly List<Component> members = [];
+    private bool hasLeavers;
+    private bool unsorted;
+
+    public void Track(Component component)
+    {
+        if ((component.Overrides & hook) == 0)
+            return;
+
+        if (!component.IsRunning)
+        {
+            hasLeavers = true;
+        }
+        else if ((component.Listed & hook) == 0)
+        {
+            unsorted |= members.Count > 0 && members[^1].Id > component.Id;
+            component.Listed |= hook;
+            members.Add(component);
+        }
+    }
+
+    /// <summary>Calls the members that were there when the pass began and are still running at their turn.</summary>
+    public void Run<THook>() where THook : struct, IHook
+    {
+        Tidy();
+        var pass = CollectionsMarshal.AsSpan(members);
+        for (int next = 0; next < pass.Length;)
+        {
+            try
+            {
+                RunFrom<THook>(pass, ref next);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
+    }
+
+    // Apart from the handler, so that the loop keeps its values in registers.
+    private static void RunFrom<THook>(ReadOnlySpan<Component> pass, ref int next) where THook : struct, IHook
+    {
+        for (int i = next; i < pass.Length; i++)
+        {
+            next = i + 1;
+            if (pass[i].IsRunning)
+                THook.Call(pass[i]);
+        }
+    }
+
+    private void Tidy()
+    {
+        if (hasLeavers)
+            DropLeavers();
+        if (unsorted)
+            members.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+        hasLeavers = unsorted = false;
+    }
+
+    private void DropLeavers()
+    {
+        foreach (var member in members)
+        {
+            if (!member.IsRunning)
+                member.Listed &= ~hook;
+        }
+
+        members.RemoveAll(static member => !member.IsRunning);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Kelmor.Engine;
+
+/// <summary>Who gets which per-frame hook. A component with a start hook joins only once that has run.</summary>
+internal static class HookLists
+{
+    private static readonly PriorityQueue<Component, int> Starting = new();
+    private static readonly HookList Steps = new(Hooks.PhysicsStep);
+    private static readonly HookList Updates = new(Hooks.Update);
+    private static readonly HookList LateUpdates = new(Hooks.LateUpdate);
+
+    /// <summary>Takes note that a component began or ceased to run.</summary>
+    public static void Track(Component component)
+    {
+        if (!component.HasStarted && (component.Overrides & Hooks.Start) != 0)
+        {
+            if (component.IsRunning)
+                Starting.Enqueue(component, component.Id);
+            return;
+        }
+
+        Steps.Track(component);
+        Updates.Track(component);
+        LateUpdates.Track(component);
+    }
+
+    /// <summary>Also starts the components that these hooks create.</summary>
+    public static void RunStarts()
+    {
+        while (Starting.TryDequeue(out var component, out _))
+        {
+            if (component.HasStarted || !component.IsRunning)
+                continue;
+
+            component.HasStarted = true;
+            Track(component);
+            Guarded.Run(component, static component => component.RunStart());
+        }
+    }
+
+    public static void RunPhysicsSteps() => Steps.Run<PhysicsStep>();
+
+    public static void RunUpdates() => Updates.Run<Update>();
+
+    public static void RunLateUpdates() => LateUpdates.Run<LateUpdate>();
+
+    private struct PhysicsStep : IHook
+    {
+        public static void Call(Component component) => component.RunPhysicsStep();
+    }
+
+    private struct Update : IHook
+    {
+        public static void Call(Component component) => component.RunUpdate();
+    }
+
+    private struct LateUpdate : IHook
+    {
+        public static void Call(Component component) => component.RunLateUpdate();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Kelmor.Engine;
+
+/// <summary>The hooks that cost a component nothing unless it overrides them. "Update" stands for "OnUpdate".</summary>
+[Flags]
+internal enum Hooks
+{
+    None = 0,
+    Start = 1 << 0,
+    PhysicsStep = 1 << 1,
+    Update = 1 << 2,
+    LateUpdate = 1 << 3,
+}

@@ -1,0 +1,46 @@
+namespace Kelmor.Engine;
+
+/// <summary>
+/// Anything whose life the engine manages. Once destroyed it compares equal to null with <c>==</c>;
+/// <c>is null</c>, <c>?.</c> and <c>??</c> see only the reference.
+/// </summary>
+public abstract class EngineObject
+{
+    private static int lastId;
+
+    /// <summary>Unique in the process, and rising in order of creation.</summary>
+    public int Id { get; } = Interlocked.Increment(ref lastId);
+
+    public virtual string Name { get; set; } = "";
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>True from the moment destruction begins, so also inside the last hooks.</summary>
+    internal bool IsDying { get; private set; }
+
+    public static bool operator ==(EngineObject? a, EngineObject? b) =>
+        a is null ? b is null || b.IsDestroyed : b is null ? a.IsDestroyed : ReferenceEquals(a, b);
+
+    public static bool operator !=(EngineObject? a, EngineObject? b) => !(a == b);
+
+    /// <summary>Destroys this at the end of the frame, or of the first frame after a delay in game time.</summary>
+    public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
+
+    public virtual void DestroyNow()
+    {
+        if (IsDying)
+            return;
+
+        IsDying = true;
+        Dismantle();
+        IsDestroyed = true;
+    }
+
+    public sealed override bool Equals(object? obj) => ReferenceEquals(this, obj);
+
+    public sealed override int GetHashCode() => Id;
+
+    public override string ToString() => $"{Name} ({GetType().Name})";
+
+    private protected abstract void Dismantle();
+}

@@ -1,0 +1,44 @@
+namespace Kelmor.Engine;
+
+public partial class SceneObject
+{
+    /// <summary>
+    /// The first active object of that name. With slashes the name is a path, which may begin anywhere
+    /// unless it starts with a slash.
+    /// </summary>
+    public static SceneObject? Find(string path)
+    {
+        string[] steps = path.TrimStart('/').Split('/', 2);
+        return (path.StartsWith('/') ? Scenes.Roots : All())
+            .Where(start => start.Name == steps[0])
+            .Select(start => steps is [_, var rest] ? start.Transform.Find(rest)?.SceneObject : start)
+            .FirstOrDefault(match => match is { ActiveInHierarchy: true });
+    }
+
+    public static SceneObject? FindWithTag(string tag) => All().FirstOrDefault(node => node.Tag == tag);
+
+    /// <summary>The first component of a type on an active object of any scene.</summary>
+    public static T? FindComponent<T>() where T : class => FindComponents<T>().FirstOrDefault();
+
+    public static IEnumerable<T> FindComponents<T>() where T : class =>
+        All().SelectMany(node => node.components.OfType<T>());
+
+    /// <summary>This object and all below it, depth first; a child that is switched off hides its subtree.</summary>
+    public IEnumerable<SceneObject> Tree(bool includeInactive = true)
+    {
+        var pending = new Stack<SceneObject>([this]);
+        while (pending.TryPop(out var node))
+        {
+            yield return node;
+            for (int i = node.Transform.ChildCount - 1; i >= 0; i--)
+            {
+                var child = node.Transform.GetChild(i).SceneObject;
+                if (includeInactive || child.Active)
+                    pending.Push(child);
+            }
+        }
+    }
+
+    private static IEnumerable<SceneObject> All() =>
+        Scenes.Roots.Where(root => root.ActiveInHierarchy).SelectMany(root => root.Tree(includeInactive: false));
+}

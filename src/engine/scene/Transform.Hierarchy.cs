@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+
+namespace Kelmor.Engine;
+
+public sealed partial class Transform
+{
+    private Transform? parent;
+    private List<Transform>? children;
+
+    /// <summary>Setting the parent keeps the pose in the world.</summary>
+    public Transform? Parent
+    {
+        get => parent;
+        set => SetParent(value);
+    }
+
+    public Transform Root => parent?.Root ?? this;
+
+    /// <summary>Valid until a child is added, removed or moved; copy it to do that in a loop.</summary>
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
+
+    public int ChildCount => Children.Length;
+
+    /// <summary>The place among the parent's children. An index past either end means that end.</summary>
+    public int SiblingIndex
+    {
+        get => parent?.children?.IndexOf(this) ?? 0;
+        set
+        {
+            if (parent?.children is not { } siblings)
+                return;
+
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Observer?.OnRearranged();
+        }
+    }
+
+    /// <summary>The names from the root down to this object, joined by slashes.</summary>
+    public string Path => parent is null ? Name : $"{parent.Path}/{Name}";
+
+    public Transform GetChild(int index) =>
+        (uint)index < ChildCount
+            ? Children[index]
+            : throw new ArgumentOutOfRangeException(nameof(index), $"\"{Name}\" has no child {index}.");
+
+    /// <summary>The descendant at a path of child names, active or not; null when there is none.</summary>
+    public Transform? Find(string path) => path.Length == 0 ? this : Find(path.AsSpan());
+
+    /// <summary>Whether this is the given transform or lies below it.</summary>
+    public bool IsWithin(Transform ancestor) => ReferenceEquals(this, ancestor) || parent?.IsWithin(ancestor) == true;
+
+    public void SetParent(Transform? newParent, bool keepWorldPose = true)
+    {
+        if (ReferenceEquals(newParent, parent))
+            return;
+        if (IsDestroyed || newParent is { IsDestroyed: true })
+            throw new InvalidOperationException($"Cannot move \"{Name}\": it or its new parent has been destroyed.");
+        if (newParent?.IsWithin(this) == true)
+            throw new InvalidOperationException($"Cannot move \"{Name}\" below itself.");
+
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        SceneObject.SetRootOf(newParent is null ? SceneObject.Scene : null);
+        Link(newParent);
+        if (keepWorldPose)
+        {
+            Rotation = rotation;
+            LocalScale = Vector3.One;
+            var inherited = WorldScale;
+            LocalScale = Vector3.ConditionalSelect(Vector3.IsZero(inherited), scale, scale / inherited);
+            Position = position;
+        }
+
+        SceneObject.RefreshActivity();
+    }
+
+    public override void DestroyNow()
+    {
+        if (!SceneObject.IsDying)
+            throw new InvalidOperationException($"The transform of \"{Name}\" goes only with its object.");
+
+        base.DestroyNow();
+    }
+
+    private protected override void Dismantle()
+    {
+        Link(null);
+        base.Dismantle();
+    }
+
+    private void Link(Transform? newParent)
+    {
+        parent?.children?.Remove(this);
+        parent = newParent;
+        if (parent is not null)
+            (parent.children ??= []).Add(this);
+        Invalidate();
+        Observer?.OnRearranged();
+    }
+
+    private Transform? Find(ReadOnlySpan<char> path)
+    {
+        int slash = path.IndexOf('/');
+        foreach (var child in Children)
+        {
+            if (!(slash < 0 ? path : path[..slash]).SequenceEqual(child.Name))
+                continue;
+            if ((slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } match)
+                return match;
+        }
+
+        return null;
+    }
+}
