@@ -19,12 +19,14 @@ public static class FrameLoop
         while (Time.TryTakePhysicsStep())
         {
             HookLists.RunPhysicsSteps();
+            Physics.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
         HookLists.RunUpdates();
         Routines.Resume(RoutinePhase.Update);
         DelayedCalls.RunDue();
+        Tween.AdvanceAll();
         HookLists.RunLateUpdates();
 
         Host.Draw();

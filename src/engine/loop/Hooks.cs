@@ -9,4 +9,10 @@ internal enum Hooks
     PhysicsStep = 1 << 1,
     Update = 1 << 2,
     LateUpdate = 1 << 3,
+    TriggerEnter = 1 << 8,
+    TriggerStay = 1 << 9,
+    TriggerExit = 1 << 10,
+    CollisionEnter = 1 << 11,
+    CollisionStay = 1 << 12,
+    CollisionExit = 1 << 13,
 }

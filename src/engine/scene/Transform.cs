@@ -98,6 +98,9 @@ public sealed partial class Transform : Component
 
     internal ITransformObserver? Observer { get; set; }
 
+    /// <summary>Raised when the world pose changes, but not again until that pose has been read.</summary>
+    internal event Action? Moved;
+
     public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, LocalToWorld);
 
     public Vector3 PointToLocal(Vector3 point) => Vector3.Transform(point, WorldToLocal);
@@ -151,5 +154,6 @@ public sealed partial class Transform : Component
         stale = true;
         foreach (var child in Children)
             child.Invalidate();
+        Moved?.Invoke();
     }
 }
