@@ -1,0 +1,22 @@
+namespace Kelmor.Engine;
+
+/// <summary>The sun: parallel light along its object's forward. Of several, the active scene's shines.</summary>
+public sealed class Light : Component
+{
+    private static readonly List<Light> Shining = [];
+
+    public Color Color = new(1, 0.96f, 0.88f);
+    public float Intensity = 1;
+
+    /// <summary>From 0, no shadows, to 1, where only ambient light reaches them.</summary>
+    public float ShadowStrength = 1;
+
+    /// <summary>How far from the camera shadows reach. The shorter, the sharper they are.</summary>
+    public float ShadowDistance = 80;
+
+    public static Light? Sun => Shining.OfActiveScene();
+
+    protected override void OnEnable() => Shining.Add(this);
+
+    protected override void OnDisable() => Shining.Remove(this);
+}

@@ -1,0 +1,141 @@
+using System.Runtime.InteropServices;
+
+namespace Kelmor.Engine;
+
+/// <summary>A second pose of a mesh: how far each vertex has moved at weight 1.</summary>
+public sealed record BlendShape(string Name, Vector3[] Offsets);
+
+/// <summary>
+/// Triangles, clockwise from the front, in sub-meshes that share their vertices. Setters copy into storage that is
+/// reused, so rewriting a mesh every frame allocates nothing. A channel of another length than the positions is not drawn.
+/// </summary>
+public sealed partial class Mesh : Asset
+{
+    public const int UvChannels = 4;
+
+    private readonly List<Vector3> positions = [], normals = [];
+    private readonly List<Color> colors = [];
+    private readonly List<Vector2>[] uvs = [[], [], [], []];
+    private readonly List<List<int>> subMeshes = [];
+    private Bounds? bounds;
+
+    /// <summary>Grows with every change.</summary>
+    public int Version { get; private set; }
+
+    public int VertexCount => positions.Count;
+
+    public int SubMeshCount => subMeshes.Count;
+
+    public ReadOnlySpan<Vector3> Positions
+    {
+        get => CollectionsMarshal.AsSpan(positions);
+        set
+        {
+            Store(positions, value);
+            bounds = null;
+        }
+    }
+
+    public ReadOnlySpan<Vector3> Normals { get => CollectionsMarshal.AsSpan(normals); set => Store(normals, value); }
+
+    public ReadOnlySpan<Color> Colors { get => CollectionsMarshal.AsSpan(colors); set => Store(colors, value); }
+
+    /// <summary>The first channel of texture coordinates, which is the one that shaders read.</summary>
+    public ReadOnlySpan<Vector2> Uvs { get => GetUvs(0); set => SetUvs(0, value); }
+
+    public List<BlendShape> BlendShapes { get; } = [];
+
+    public Matrix4x4[]? BindPoses { get; set; }
+
+    /// <summary>The box around the positions. It follows them by itself.</summary>
+    public Bounds Bounds => bounds ??= Measure();
+
+    public ReadOnlySpan<Vector2> GetUvs(int channel) => CollectionsMarshal.AsSpan(uvs[channel]);
+
+    public void SetUvs(int channel, ReadOnlySpan<Vector2> values) => Store(uvs[channel], values);
+
+    public ReadOnlySpan<int> GetIndices(int subMesh) => CollectionsMarshal.AsSpan(subMeshes[subMesh]);
+
+    /// <summary>Sets a sub-mesh's triangles, adding sub-meshes up to it where needed.</summary>
+    public void SetIndices(int subMesh, ReadOnlySpan<int> indices)
+    {
+        if (indices.Length % 3 != 0)
+            throw new ArgumentException($"Mesh '{Name}': {indices.Length} indices are no whole number of triangles.");
+
+        while (subMeshes.Count <= subMesh)
+            subMeshes.Add([]);
+        Store(subMeshes[subMesh], indices);
+    }
+
+    public Mesh Copy()
+    {
+        var copy = new Mesh { Name = Name, BindPoses = BindPoses };
+        copy.CopyFrom(this);
+        copy.BlendShapes.AddRange(BlendShapes);
+        return copy;
+    }
+
+    /// <summary>Gives each vertex the normal of the triangles that share it, weighted by their areas.</summary>
+    public void RecomputeNormals()
+    {
+        CollectionsMarshal.SetCount(normals, VertexCount);
+        var sums = CollectionsMarshal.AsSpan(normals);
+        sums.Clear();
+        foreach (var indices in subMeshes)
+        {
+            for (var i = 0; i < indices.Count; i += 3)
+            {
+                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+                var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+                sums[a] += face;
+                sums[b] += face;
+                sums[c] += face;
+            }
+        }
+
+        foreach (ref var sum in sums)
+            sum = UnitOrUp(sum);
+        Version++;
+    }
+
+    /// <summary>Takes the other mesh's vertices and triangles, moved by its blend shapes at the given weights.</summary>
+    internal void CopyFrom(Mesh other, ReadOnlySpan<float> weights = default)
+    {
+        Positions = other.Positions;
+        Normals = other.Normals;
+        Colors = other.Colors;
+        for (var channel = 0; channel < UvChannels; channel++)
+            SetUvs(channel, other.GetUvs(channel));
+        CollectionsMarshal.SetCount(subMeshes, Math.Min(SubMeshCount, other.SubMeshCount));
+        for (var subMesh = 0; subMesh < other.SubMeshCount; subMesh++)
+            SetIndices(subMesh, other.GetIndices(subMesh));
+
+        for (var shape = 0; shape < Math.Min(weights.Length, other.BlendShapes.Count); shape++)
+        {
+            var offsets = other.BlendShapes[shape].Offsets;
+            for (var i = 0; i < Math.Min(offsets.Length, VertexCount); i++)
+                positions[i] += offsets[i] * weights[shape];
+        }
+    }
+
+    private static Vector3 UnitOrUp(Vector3 vector) =>
+        vector.LengthSquared() > 0 ? Vector3.Normalize(vector) : Vector3.UnitY;
+
+    private void Store<T>(List<T> channel, ReadOnlySpan<T> values)
+    {
+        CollectionsMarshal.SetCount(channel, values.Length);
+        values.CopyTo(CollectionsMarshal.AsSpan(channel));
+        Version++;
+    }
+
+    private Bounds Measure()
+    {
+        if (VertexCount == 0)
+            return default;
+
+        var (min, max) = (positions[0], positions[0]);
+        foreach (var position in Positions)
+            (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+        return Bounds.FromCorners(min, max);
+    }
+}
