@@ -115,11 +115,19 @@ public abstract partial class Component : EngineObject
 
     internal void RunQuit() => OnQuit();
 
+    internal void RunDestroyOnce()
+    {
+        if (!created)
+            return;
+
+        created = false;
+        Guarded.Run(this, static self => self.OnDestroy());
+    }
+
     private protected override void Dismantle()
     {
         Refresh();
-        if (created)
-            Guarded.Run(this, static self => self.OnDestroy());
+        RunDestroyOnce();
         StopRoutines();
         SceneObject.Detach(this);
     }

@@ -106,6 +106,10 @@ public partial class SceneObject : EngineObject
     private protected sealed override void Dismantle()
     {
         RefreshActivity();
+
+        // Every last hook runs before any component counts as destroyed, so each can still call on the others.
+        foreach (var component in components.ToArray())
+            component.RunDestroyOnce();
         foreach (var component in components.ToArray().AsSpan(1))
             component.DestroyNow();
         foreach (var child in Transform.Children.ToArray())
