@@ -14,6 +14,7 @@ public static class FrameLoop
         Host.PollEvents();
         Input.BeginFrame();
         MainThread.RunPosted();
+        WebRequest.DeliverAll();
 
         HookLists.RunStarts();
         while (Time.TryTakePhysicsStep())
