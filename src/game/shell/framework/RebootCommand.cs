@@ -1,0 +1,11 @@
+using Morvane;
+using MorvaneMsg;
+
+public class RebootCommand : ControllerCommand
+{
+    public override void Execute(IMessage message)
+    {
+        if (Util.CheckEnvironment())
+            Log.Error("------------------RebootCommand-------------------");
+    }
+}

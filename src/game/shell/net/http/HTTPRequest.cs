@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Net;
+using System.Text;
+
+/// <summary>A request that is sent once and reports once, on a worker thread. Its limit is in milliseconds.</summary>
+public class HTTPRequest(string url, string method, int timeout, Action<HTTPResponse>? callback)
+{
+    public const int ERR_EXCEPTION = -1;
+
+    private readonly string method = method.ToUpperInvariant();
+    private readonly StringBuilder postBuilder = new();
+    private (string Host, int Port)? proxy;
+
+    public string? ContentType { private get; set; }
+
+    public void SetPostData(string data) => postBuilder.Append(postBuilder.Length > 0 ? "&" : "").Append(data);
+
+    /// <summary>Adds a form field. Every byte of the value is escaped, and none of the key.</summary>
+    public void AddPostData(string key, string value) =>
+        SetPostData($"{key}={string.Concat(Encoding.UTF8.GetBytes(value).Select(part => $"%{part:x2}"))}");
+
+    public void SetProxy(string ip, int port) => proxy = (ip, port);
+
+    public async void Start()
+    {
+        Log.Info("Handle Http Request Start");
+        var response = await Exchange().ConfigureAwait(false);
+        Log.Info($"Handle Http Callback, code:{response.StatusCode}");
+        try
+        {
+            callback?.Invoke(response);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
+
+    private async Task<HTTPResponse> Exchange()
+    {
+        try
+        {
+            using var client = new HttpClient(new SocketsHttpHandler
+            {
+                Proxy = proxy is var (host, port) ? new WebProxy(host, port) : null,
+            });
+            client.Timeout = TimeSpan.FromMilliseconds(timeout);
+            using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(url)) { Content = Body() };
+
+            Log.Error("!!!!!!!!!!!!!!!!!");
+            using var answer = await client.SendAsync(request).ConfigureAwait(false);
+            var status = (int)answer.EnsureSuccessStatusCode().StatusCode;
+            if (answer.StatusCode != HttpStatusCode.OK)
+                return new() { StatusCode = status, Error = "" };
+
+            if (method != "HEAD")
+                return new(await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false)) { StatusCode = status };
+
+            var length = answer.Content.Headers.ContentLength ?? -1;
+            return new() { StatusCode = status, Error = length.ToString(CultureInfo.InvariantCulture) };
+        }
+        catch (Exception error)
+        {
+            return new() { StatusCode = ERR_EXCEPTION, Error = error.Message };
+        }
+    }
+
+    private ByteArrayContent? Body()
+    {
+        if (method != "POST" && ContentType is null)
+            return null;
+
+        var body = new ByteArrayContent(method == "POST" ? Encoding.UTF8.GetBytes(postBuilder.ToString()) : []);
+        if (ContentType is not null)
+            body.Headers.Add("Content-Type", ContentType);
+        return body;
+    }
+}
