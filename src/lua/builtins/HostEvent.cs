@@ -1,0 +1,17 @@
+namespace Kelmor.Lua;
+
+/// <summary>What a script gets when it reads a host event: <c>object.Event:Add(fn)</c> and <c>:Remove(fn)</c>.</summary>
+public abstract class HostEvent
+{
+    internal abstract int Change(LuaCall call, bool isAdded);
+}
+
+public sealed class HostEvent<T>(Action<T> add, Action<T> remove) : HostEvent
+    where T : Delegate
+{
+    internal override int Change(LuaCall call, bool isAdded)
+    {
+        (isAdded ? add : remove)(call.Get<T>(2));
+        return 0;
+    }
+}

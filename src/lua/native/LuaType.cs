@@ -1,0 +1,15 @@
+namespace Kelmor.Lua;
+
+internal enum LuaType
+{
+    None = -1,
+    Nil,
+    Boolean,
+    LightUserdata,
+    Number,
+    String,
+    Table,
+    Function,
+    Userdata,
+    Thread,
+}

@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+
+namespace Kelmor.Lua;
+
+/// <summary>The Lua values that the host holds, kept alive in the state's registry.</summary>
+internal sealed class ReferenceTable(LuaState state)
+{
+    private readonly ConcurrentQueue<(int Id, nint Address)> abandoned = new();
+    private readonly Dictionary<nint, WeakReference<LuaFunction>> callbacks = [];
+
+    public int Count { get; private set; }
+
+    public int Add(LuaStack stack, int index)
+    {
+        ReleaseAbandoned();
+        Count++;
+        return luaL_ref(stack.PushCopy(index).L, Registry);
+    }
+
+    public void Release(int id)
+    {
+        Count--;
+        luaL_unref(state.Running, Registry, id);
+    }
+
+    /// <summary>Called on the finalizer thread, which must not touch the state.</summary>
+    public void Abandon(int id, nint address) => abandoned.Enqueue((id, address));
+
+    public void ReleaseAbandoned()
+    {
+        while (abandoned.TryDequeue(out var reference))
+        {
+            Release(reference.Id);
+            if (callbacks.TryGetValue(reference.Address, out var callback) && !callback.TryGetTarget(out _))
+                callbacks.Remove(reference.Address);
+        }
+    }
+
+    /// <summary>The one reference that all delegates of a function share, which is what makes them equal.</summary>
+    public LuaFunction CallbackAt(LuaStack stack, int index)
+    {
+        var address = lua_topointer(stack.L, index);
+        if (callbacks.TryGetValue(address, out var known) && known.TryGetTarget(out var shared) && !shared.IsReleased)
+            return shared;
+
+        var function = new LuaFunction(stack, index);
+        callbacks[address] = new(function);
+        return function;
+    }
+}

@@ -1,0 +1,82 @@
+-- Adapts the standard library to the host, and does for the host whatever may raise an error.
+local printLine, report, loadModule = ...
+
+local collectgarbage, error, select, tostring, type, xpcall = collectgarbage, error, select, tostring, type, xpcall
+local getmetatable, setmetatable, rawget = getmetatable, setmetatable, rawget
+local concat, debugTraceback, loaded = table.concat, debug.traceback, package.loaded
+
+local function traceback(problem)
+    return debugTraceback(tostring(problem), 2)
+end
+
+function print(...)
+    local texts = { ... }
+    for i = 1, select("#", ...) do
+        texts[i] = tostring(texts[i])
+    end
+    printLine(concat(texts, "\t"))
+end
+
+-- Script files come from the host's search list, which takes over the default path. Lua's own searcher stays
+-- behind it, for folders that a script adds to package.path.
+local defaultPath = package.path
+package.path = ""
+table.insert(package.loaders, 2, function(name)
+    local chunk, problem = loadModule(name)
+    if problem then
+        error(problem, 0)
+    end
+    return chunk
+end)
+
+-- A finalizer runs inside any allocation, the host's included, where an error must not be raised. So scripts get
+-- a stand-in for a proxy's metatable, which keeps their __gc behind a guard.
+local rawNewproxy = newproxy
+function newproxy(model)
+    local proxy = rawNewproxy(model)
+    if model ~= true then
+        return proxy
+    end
+
+    local metatable, finalizer = getmetatable(proxy), nil
+    function metatable.__gc(dying)
+        if finalizer then
+            local ok, problem = xpcall(function() finalizer(dying) end, traceback)
+            if not ok then
+                report(problem)
+            end
+        end
+    end
+    metatable.__metatable = setmetatable({}, {
+        __index = function(_, key)
+            if key == "__gc" then
+                return finalizer
+            end
+            return rawget(metatable, key)
+        end,
+        __newindex = function(_, key, value)
+            if key == "__gc" then
+                finalizer = value
+            else
+                metatable[key] = value
+            end
+        end,
+    })
+    return proxy
+end
+
+return {
+    defaultPath = defaultPath,
+    traceback = traceback,
+    rawset = rawset,
+    get = function(t, key) return t[key] end,
+    set = function(t, key, value) t[key] = value end,
+    collect = function() collectgarbage("collect") end,
+    memory = function() return collectgarbage("count") * 1024 end,
+    openModule = function(name, open)
+        local module = open(name)
+        if type(module) == "table" then
+            loaded[name] = module
+        end
+    end,
+}

@@ -1,0 +1,89 @@
+namespace Kelmor.Lua;
+
+// The layer's own Lua code, and the few host functions that it stands on.
+public sealed partial class LuaState
+{
+    /// <summary>Defines the beat globals and returns the functions that fire them.</summary>
+    public LuaBeats Start()
+    {
+        using var frame = Enter();
+        LoadEmbedded(frame.Stack, "beats.lua");
+        frame.Stack.PushRegistered(Helpers.Traceback);
+        PushFunction(frame.Stack, ReportError);
+        frame.Call(2, 3);
+        return new(new(frame.Stack, -3), new(frame.Stack, -2), new(frame.Stack, -1));
+    }
+
+    private LuaHelpers LoadRuntime()
+    {
+        using var frame = Enter();
+        var stack = frame.Stack;
+
+        LoadEmbedded(stack, "runtime.lua");
+        PushFunction(stack, PrintLine);
+        PushFunction(stack, ReportError);
+        PushFunction(stack, LoadModule);
+        frame.Call(3, 1);
+        var runtime = stack.Top;
+        foreach (var pattern in Field(runtime, "defaultPath").Split(';', StringSplitOptions.RemoveEmptyEntries))
+            Files.AddPattern(pattern);
+
+        LoadEmbedded(stack, "classes.lua");
+        lua_pushlightuserdata(stack.L, HostFunction.Failed);
+        PushFunction(stack, Classes.PushMetatableOfType);
+        PushFunction(stack, BuiltInClasses.ToText);
+        PushFunction(stack, BuiltInClasses.AreEqual);
+        PushFunction(stack, call => call.Return(call.GetOrNull<object>(1) is { } value && !IsDestroyed(value)));
+        frame.Call(5, 1);
+        var classes = stack.Top;
+
+        return new(
+            Keep(runtime, "traceback"),
+            Keep(runtime, "get"),
+            Keep(runtime, "set"),
+            Keep(runtime, "rawset"),
+            Keep(runtime, "collect"),
+            Keep(runtime, "memory"),
+            Keep(runtime, "openModule"),
+            Keep(classes, "declare"),
+            Keep(classes, "newMembers"),
+            Keep(classes, "addMember"),
+            Keep(classes, "newMetatable"));
+
+        string Field(int table, string name)
+        {
+            lua_rawget(stack.Push(name).L, table);
+            return stack.TextAt(-1);
+        }
+
+        int Keep(int table, string name)
+        {
+            lua_rawget(stack.Push(name).L, table);
+            return luaL_ref(stack.L, Registry);
+        }
+    }
+
+    private static void LoadEmbedded(LuaStack stack, string name)
+    {
+        using var resource = typeof(LuaState).Assembly.GetManifestResourceStream(name)
+            ?? throw new FileNotFoundException($"{name} is not embedded.");
+        var source = new byte[resource.Length];
+        resource.ReadExactly(source);
+        Compile(stack, source, "=kelmor/" + name);
+    }
+
+    private void PushFunction(LuaStack stack, LuaBody body) =>
+        Classes.PushFunction(stack, "runtime", [LuaMember.Unchecked(body)]);
+
+    private int PrintLine(LuaCall call)
+    {
+        Print(call.Get<string>(1));
+        return 0;
+    }
+
+    private int ReportError(LuaCall call)
+    {
+        Report(ErrorFrom(call.Get<string>(1)));
+        return 0;
+    }
+}
