@@ -40,6 +40,8 @@ public static class FrameLoop
     public static void Run(long frames = long.MaxValue)
     {
         var clock = Stopwatch.StartNew();
+        double start = Time.RealNow;
+        Time.RunningClock = () => start + clock.Elapsed.TotalSeconds;
         TimeSpan last = default, due = default;
         for (long frame = 0; frame < frames && !Player.IsQuitting; frame++)
         {

@@ -33,6 +33,14 @@ public static class Time
 
     public static float RealDelta { get; private set; }
 
+    /// <summary>
+    /// <see cref="RealNow"/> at this very instant: the one clock that also moves inside a frame, unless frames are
+    /// stepped by hand. Any thread may read it.
+    /// </summary>
+    public static double RealInstant => Math.Max(RealNow, RunningClock?.Invoke() ?? 0);
+
+    internal static Func<double>? RunningClock { get; set; }
+
     internal static bool HasReached(double moment) => Now + Tolerance >= moment;
 
     internal static bool HasReallyReached(double moment) => RealNow + Tolerance >= moment;
