@@ -1,0 +1,40 @@
+using Kelmor.Game;
+
+/// <summary>Brings the ad mediation's callbacks to the main thread. It makes its own object when there is none.</summary>
+public sealed class PELNOMainThreadDispatcher : WorkDispatcher
+{
+    private const string ObjectName = "PELNOThreadDispatcher";
+
+    private static volatile PELNOMainThreadDispatcher? _instance;
+
+    /// <summary>Only the main thread can make one, so call <see cref="Initialize"/> before others come here.</summary>
+    public static PELNOMainThreadDispatcher Instance => _instance != null
+        ? _instance
+        : _instance = ComponentSingletons.FindOrMake<PELNOMainThreadDispatcher>(ObjectName);
+
+    public static void Initialize()
+    {
+        if (_instance != null)
+            return;
+
+        Log.Info("Initialize PELNOMainThreadDispatcher");
+        (SceneObject.Find(ObjectName) ?? new SceneObject(ObjectName)).Add<PELNOMainThreadDispatcher>();
+    }
+
+    public static void RunOnMainThread(Action? a, float delayTime = 0)
+    {
+        // A callback that arrives while the app quits must not make scene objects from its own thread.
+        if (a is not null && (MainThread.IsCurrent ? Instance : _instance) is { } dispatcher)
+            dispatcher.AddAction(new(a, TimeProcess.After(delayTime)));
+    }
+
+    protected override void OnCreate()
+    {
+        if (_instance != null)
+            return;
+
+        _instance = this;
+        Name = ObjectName;
+        SceneObject.KeepAcrossScenes();
+    }
+}
