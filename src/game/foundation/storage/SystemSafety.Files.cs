@@ -1,0 +1,25 @@
+using System.Text;
+using Kelmor.Game;
+
+public static partial class SystemSafety
+{
+    private static readonly LockedFiles Files = new();
+
+    [LuaVisible]
+    public static byte[] ReadBytes(string filepath) => Files.Read(filepath);
+
+    /// <summary>The file as UTF-8; a byte-order mark stays in the text.</summary>
+    [LuaVisible]
+    public static string ReadString(string filepath) => Encoding.UTF8.GetString(ReadBytes(filepath));
+
+    /// <summary>Replaces the file's content. False when writing fails; a file that cannot be opened throws.</summary>
+    [LuaVisible]
+    public static bool WriteAllBytes(string filepath, byte[]? data) => Files.Write(filepath, data);
+
+    [LuaVisible]
+    public static void DeleteFolder(string directoryPath) => Folders.Delete(directoryPath);
+
+    /// <inheritdoc cref="Folders.ListFiles"/>
+    public static List<string> GetFilesList(string? rootPath, string? subPath, string[]? endsWith = null) =>
+        Folders.ListFiles(rootPath, subPath, endsWith);
+}
