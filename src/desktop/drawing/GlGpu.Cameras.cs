@@ -1,0 +1,81 @@
+namespace Kelmor.Desktop;
+
+public sealed partial class GlGpu
+{
+    private void Render(Camera camera, bool firstInWindow)
+    {
+        var sun = Light.Sun;
+        var view = new ViewData(camera, sun, Atmosphere.Current);
+        list.Gather(camera, view);
+        var shadowed = Quality.Shadows && sun is { ShadowStrength: > 0 } && ShadowMap.Fit(camera, sun, list, ref view);
+
+        painter.Begin(view);
+        if (shadowed)
+            shadows.Draw(list, view, painter);
+        foreach (var commands in camera.Commands)
+            Run(commands, camera);
+
+        var target = camera.Target != null ? Assets.TargetOf(camera.Target) : WindowTarget();
+        target.Bind();
+        if (camera.Clear == ClearMode.Color)
+            target.Clear(camera.Target != null ? camera.Background : camera.Background with { A = 1 });
+        else if (firstInWindow && camera.Clear != ClearMode.Sky)
+            target.Clear(Color.Black);
+        else if (camera.Clear != ClearMode.Nothing)
+            target.Clear(null);
+
+        DrawSurfaces(camera.Clear == ClearMode.Sky, shadowed);
+        painter.End();
+        list.Clear();
+        Canvases?.DrawInCamera(camera, view.WorldToClip);
+        if (camera.Target != null)
+            target.Resolve();
+    }
+
+    // The sky comes as late as it can, just before the first blended surface, to paint only the pixels left over.
+    private void DrawSurfaces(bool skyToCome, bool shadowed)
+    {
+        for (var i = 0; i < list.SurfaceCount; i++)
+        {
+            ref readonly var item = ref list.Surface(i);
+            if (item.Material is not { } material)
+                continue;
+
+            if (skyToCome && material.Shader.Blending != Blending.Opaque)
+            {
+                painter.DrawSky();
+                skyToCome = false;
+            }
+
+            painter.Draw(item.Piece, material, shadowed && item.ReceivesShadows);
+        }
+
+        if (skyToCome)
+            painter.DrawSky();
+    }
+
+    private void Run(CommandList commands, Camera camera)
+    {
+        GlTarget? target = null;
+        foreach (ref readonly var command in commands.Commands)
+        {
+            switch (command.Kind)
+            {
+                case CommandKind.SetTarget:
+                    target?.Resolve();
+                    target = Assets.TargetOf(commands.Temporary(command.TextureId, camera));
+                    target.Bind();
+                    break;
+                case CommandKind.ClearTarget:
+                    target?.Clear(command.Color);
+                    painter.End();
+                    break;
+                case CommandKind.Draw when target is not null && command.Piece.Mesh != null && command.Material != null:
+                    painter.Draw(command.Piece, command.Material, pass: command.Pass);
+                    break;
+            }
+        }
+
+        target?.Resolve();
+    }
+}
