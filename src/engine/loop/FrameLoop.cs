@@ -13,6 +13,7 @@ public static class FrameLoop
         Time.Advance(seconds);
         Host.PollEvents();
         Input.BeginFrame();
+        Pointers.Dispatch();
         MainThread.RunPosted();
         WebRequest.DeliverAll();
 
@@ -29,6 +30,8 @@ public static class FrameLoop
         DelayedCalls.RunDue();
         Tween.AdvanceAll();
         HookLists.RunLateUpdates();
+        Canvases.Settle();
+        Overlay.Run();
 
         Host.Draw();
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -7,6 +7,7 @@ internal static class HookLists
     private static readonly HookList Steps = new(Hooks.PhysicsStep);
     private static readonly HookList Updates = new(Hooks.Update);
     private static readonly HookList LateUpdates = new(Hooks.LateUpdate);
+    private static readonly HookList Overlays = new(Hooks.Overlay);
 
     /// <summary>Takes note that a component began or ceased to run.</summary>
     public static void Track(Component component)
@@ -21,6 +22,7 @@ internal static class HookLists
         Steps.Track(component);
         Updates.Track(component);
         LateUpdates.Track(component);
+        Overlays.Track(component);
     }
 
     /// <summary>Also starts the components that these hooks create.</summary>
@@ -43,6 +45,8 @@ internal static class HookLists
 
     public static void RunLateUpdates() => LateUpdates.Run<LateUpdate>();
 
+    public static void RunOverlays() => Overlays.Run<Overlay>();
+
     private struct PhysicsStep : IHook
     {
         public static void Call(Component component) => component.RunPhysicsStep();
@@ -56,5 +60,10 @@ internal static class HookLists
     private struct LateUpdate : IHook
     {
         public static void Call(Component component) => component.RunLateUpdate();
+    }
+
+    private struct Overlay : IHook
+    {
+        public static void Call(Component component) => component.RunOverlay();
     }
 }

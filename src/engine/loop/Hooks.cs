@@ -9,6 +9,7 @@ internal enum Hooks
     PhysicsStep = 1 << 1,
     Update = 1 << 2,
     LateUpdate = 1 << 3,
+    Overlay = 1 << 4,
     TriggerEnter = 1 << 8,
     TriggerStay = 1 << 9,
     TriggerExit = 1 << 10,

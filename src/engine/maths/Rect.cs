@@ -3,6 +3,11 @@ namespace Kelmor.Engine;
 /// <summary>A rectangle from its bottom left corner.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y)
+    {
+    }
+
     public Vector2 Min => new(X, Y);
 
     public Vector2 Max => Min + Size;

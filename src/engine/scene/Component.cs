@@ -62,6 +62,9 @@ public abstract partial class Component : EngineObject
 
     protected virtual void OnLateUpdate() { }
 
+    /// <summary>Each frame, for drawing with <see cref="Overlay"/>.</summary>
+    protected virtual void OnOverlay() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only for a component whose <see cref="OnCreate"/> has run.</summary>
@@ -77,6 +80,7 @@ public abstract partial class Component : EngineObject
     {
         SceneObject = owner;
         Overrides = ComponentKind.Of(GetType()).Overrides;
+        OnAttached();
     }
 
     /// <summary>Runs whichever hooks bring the component in line with its own switch and its object's.</summary>
@@ -109,6 +113,8 @@ public abstract partial class Component : EngineObject
 
     internal void RunLateUpdate() => OnLateUpdate();
 
+    internal void RunOverlay() => OnOverlay();
+
     internal void RunFocus(bool focused) => OnFocus(focused);
 
     internal void RunPause(bool paused) => OnPause(paused);
@@ -123,6 +129,9 @@ public abstract partial class Component : EngineObject
         created = false;
         Guarded.Run(this, static self => self.OnDestroy());
     }
+
+    /// <summary>As soon as the component has its object, be that inactive or part of a template.</summary>
+    private protected virtual void OnAttached() { }
 
     private protected override void Dismantle()
     {

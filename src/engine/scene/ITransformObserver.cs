@@ -8,4 +8,10 @@ internal interface ITransformObserver
 
     /// <summary>The parent or the place among the siblings changed.</summary>
     void OnRearranged();
+
+    /// <summary>The local rotation or scale was set.</summary>
+    void OnTurnedOrScaled();
+
+    /// <summary>A child came, went or changed its place.</summary>
+    void OnChildrenChanged();
 }

@@ -33,6 +33,7 @@ public sealed partial class Transform
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
             Observer?.OnRearranged();
+            parent.Observer?.OnChildrenChanged();
         }
     }
 
@@ -91,11 +92,13 @@ public sealed partial class Transform
     private void Link(Transform? newParent)
     {
         parent?.children?.Remove(this);
+        parent?.Observer?.OnChildrenChanged();
         parent = newParent;
         if (parent is not null)
             (parent.children ??= []).Add(this);
         Invalidate();
         Observer?.OnRearranged();
+        parent?.Observer?.OnChildrenChanged();
     }
 
     private Transform? Find(ReadOnlySpan<char> path)

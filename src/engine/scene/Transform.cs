@@ -30,6 +30,7 @@ public sealed partial class Transform : Component
         {
             field = value.LengthSquared() > 0 ? Quaternion.Normalize(value) : Quaternion.Identity;
             Invalidate();
+            Observer?.OnTurnedOrScaled();
         }
     } = Quaternion.Identity;
 
@@ -40,6 +41,7 @@ public sealed partial class Transform : Component
         {
             field = value;
             Invalidate();
+            Observer?.OnTurnedOrScaled();
         }
     } = Vector3.One;
 

@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+
+namespace Kelmor.Engine;
+
+/// <summary>Lists the graphics that can be seen, in painting order.</summary>
+internal sealed class CanvasWalker
+{
+    private readonly List<ShownGraphic> found = [], sorted = [];
+    private readonly List<(int Order, int Index)> ranks = [];
+
+    private record struct Inherited(float Density, int Order, float Alpha = 1, Rect? Clip = null, bool Catches = true);
+
+    public ReadOnlySpan<ShownGraphic> Shown => CollectionsMarshal.AsSpan(sorted);
+
+    public void Walk(ReadOnlySpan<Canvas> canvases)
+    {
+        foreach (var canvas in canvases)
+        {
+            if (canvas.IsRoot)
+                Visit(canvas.Transform, new Inherited(canvas.ScaleFactor, canvas.SortOrder));
+        }
+
+        ranks.Sort();
+        sorted.Clear();
+        foreach (var rank in ranks)
+            sorted.Add(found[rank.Index]);
+        found.Clear();
+        ranks.Clear();
+    }
+
+    private void Visit(Transform node, Inherited state)
+    {
+        if (!node.SceneObject.ActiveInHierarchy)
+            return;
+
+        node.Observer ??= new BareObserver(node);
+        Clipper? clipper = null;
+        foreach (var component in node.SceneObject.Components)
+        {
+            switch (component)
+            {
+                case Canvas { IsRunning: false }:
+                    return;
+                case Canvas { OverrideSorting: true } canvas:
+                    (state.Order, state.Clip) = (canvas.SortOrder, null);
+                    break;
+                case AlphaGroup { IsRunning: true } group:
+                    (state.Alpha, state.Catches) = (state.Alpha * group.Alpha, state.Catches && group.CatchesPointer);
+                    break;
+                case Clipper { IsRunning: true } running:
+                    clipper = running;
+                    break;
+            }
+        }
+
+        foreach (var component in node.SceneObject.Components)
+        {
+            if (component is Graphic { IsRunning: true } graphic)
+                Add(graphic, state);
+        }
+
+        if (clipper?.Area.ScreenRect is { } window)
+            state.Clip = state.Clip?.Intersect(window) ?? window;
+        foreach (var child in node.Children)
+            Visit(child, state);
+    }
+
+    private void Add(Graphic graphic, in Inherited state)
+    {
+        var placement = graphic.Area.Placement;
+        var window = state.Clip ?? new Rect(Vector2.Zero, Screen.Size);
+        if (!graphic.Reach.Transformed(placement).Overlaps(window))
+            return;
+
+        ranks.Add((state.Order, found.Count));
+        found.Add(new(graphic, placement, state.Density, state.Alpha, state.Clip, state.Catches && graphic.CatchesPointer));
+    }
+
+    /// <summary>Watches an object that has no rectangle, for the sake of the graphics below it.</summary>
+    private sealed class BareObserver(Transform transform) : ITransformObserver
+    {
+        public void OnMoved() => Canvases.Invalidate();
+
+        public void OnTurnedOrScaled() => Canvases.Invalidate();
+
+        public void OnChildrenChanged() => Canvases.Invalidate();
+
+        // It may have left the canvas. If not, the next walk watches it again.
+        public void OnRearranged() => transform.Observer = null;
+    }
+}

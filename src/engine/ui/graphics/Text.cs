@@ -1,0 +1,88 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Kelmor.Engine;
+
+/// <summary>Text in a rectangle, in any script. It understands the tags b, color and size.</summary>
+public class Text : Graphic
+{
+    private readonly TextLayout layout = new();
+
+    [SceneData]
+    [AllowNull]
+    public string Value { get; set => Reshape(ref field, value ?? ""); } = "";
+
+    [SceneData]
+    public float FontSize { get; set => Reshape(ref field, Math.Max(value, 1)); } = 36;
+
+    [SceneData]
+    public bool Bold { get; set => Reshape(ref field, value); }
+
+    [SceneData]
+    public Alignment Alignment { get; set => Reshape(ref field, value); } = Alignment.Center;
+
+    [SceneData]
+    public float LineSpacing { get; set => Reshape(ref field, value); } = 1;
+
+    /// <summary>When off, tags show as they are written.</summary>
+    [SceneData]
+    public bool Tags { get; set => Reshape(ref field, value); } = true;
+
+    [SceneData]
+    public bool Wrap { get; set => Reshape(ref field, value); } = true;
+
+    /// <summary>Leaves out the lines, after the first, that the rectangle has no room for.</summary>
+    [SceneData]
+    public bool Truncate { get; set => Reshape(ref field, value); } = true;
+
+    /// <summary>Lowers the size, down to <see cref="MinFontSize"/>, until all of the text fits in whole words.</summary>
+    [SceneData]
+    public bool ShrinkToFit { get; set => Reshape(ref field, value); }
+
+    [SceneData]
+    public float MinFontSize { get; set => Reshape(ref field, Math.Max(value, 1)); } = 12;
+
+    /// <summary>The width of the longest line when none is wrapped.</summary>
+    public float PreferredWidth => layout.Measure(Value, Style, float.PositiveInfinity).X;
+
+    /// <summary>The height of all lines at the rectangle's present width.</summary>
+    public float PreferredHeight => layout.Measure(Value, Style, Area.Rect.Width).Y;
+
+    // A guess that errs on the large side, since text that is out of sight is not worth shaping.
+    internal override Rect Reach => base.Reach.Grown(FontSize * (Wrap && Truncate ? 1 : 1 + Value.Length));
+
+    private TextStyle Style => new(FontSize, Alignment)
+    {
+        Bold = Bold,
+        Tags = Tags,
+        Wrap = Wrap,
+        Truncate = Truncate,
+        ShrinkToFit = ShrinkToFit,
+        MinFontSize = MinFontSize,
+        LineSpacing = LineSpacing,
+    };
+
+    /// <summary>How many UTF-16 units of a text would show in this rectangle with these settings.</summary>
+    public int CountVisible(string text)
+    {
+        var trial = new TextLayout();
+        trial.Arrange(text, Style, Area.Rect.Size);
+        return trial.VisibleCharacters;
+    }
+
+    // Glyphs are sharp only while the text's origin lies on a whole pixel.
+    internal override void Draw(UiDrawList list, in ShownGraphic shown) => base.Draw(list, shown with
+    {
+        Placement = shown.Placement with { Translation = Vector2.Round(shown.Placement.Translation) },
+    });
+
+    private protected override void Build(List<UiQuad> quads, Rect rect, float density)
+    {
+        layout.Arrange(Value, Style, rect.Size);
+        var origin = new Vector2(rect.Min.X, rect.Max.Y);
+        if (ShadowOffset != Vector2.Zero)
+            GlyphQuads.Add(quads, layout, origin + ShadowOffset, density, OutlineWidth, ShadowColor);
+        if (OutlineWidth > 0)
+            GlyphQuads.Add(quads, layout, origin, density, OutlineWidth, OutlineColor);
+        GlyphQuads.Add(quads, layout, origin, density);
+    }
+}

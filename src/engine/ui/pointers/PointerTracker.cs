@@ -1,0 +1,128 @@
+namespace Kelmor.Engine;
+
+/// <summary>One pointer's press, drag and hover from frame to frame.</summary>
+internal sealed class PointerTracker(int finger)
+{
+    private readonly PointerEvent pointer = new() { Id = finger };
+    private readonly List<SceneObject> hovered = [];
+    private SceneObject? pressed, clickable, dragged, submittable;
+
+    public int Finger => finger;
+
+    public void Follow(Touch touch)
+    {
+        MoveTo(touch.Position, touch.Delta);
+        if (touch.Phase == TouchPhase.Began)
+            Press();
+        else if (touch.Delta != Vector2.Zero)
+            Drag();
+        if (touch.Phase == TouchPhase.Ended)
+            Release();
+    }
+
+    public void MoveTo(Vector2 position, Vector2 delta)
+    {
+        (pointer.Position, pointer.Delta, pointer.Wheel) = (position, delta, 0);
+        Hover(Pointers.TopmostAt(position));
+    }
+
+    public void Leave() => Hover(null);
+
+    public void Turn(float notches)
+    {
+        pointer.Wheel = notches;
+        Pointers.Send<IWheelTarget>(Nearest<IWheelTarget>(pointer.Hit), pointer, static (t, e) => t.OnWheel(e));
+    }
+
+    /// <summary>The submit key works the control that was pressed last, unless something has come to cover it.</summary>
+    public void Submit()
+    {
+        if (submittable == Nearest<ISubmitTarget>(Pointers.TopmostAt(pointer.PressPosition)))
+            Pointers.Send<ISubmitTarget>(submittable, pointer, static (t, e) => t.OnSubmit(e));
+    }
+
+    private static SceneObject? Nearest<T>(SceneObject? hit)
+    {
+        for (var node = hit?.Transform; node != null; node = node.Parent)
+        {
+            foreach (var component in node.SceneObject.Components)
+            {
+                if (component is { IsRunning: true } and T)
+                    return node.SceneObject;
+            }
+        }
+
+        return null;
+    }
+
+    private void Hover(SceneObject? hit)
+    {
+        if (ReferenceEquals(hit, pointer.Hit))
+            return;
+
+        pointer.Hit = hit;
+        for (int i = hovered.Count - 1; i >= 0; i--)
+        {
+            var left = hovered[i];
+            if (hit?.Transform.IsWithin(left.Transform) == true)
+                continue;
+            hovered.RemoveAt(i);
+            Pointers.Send<IHoverTarget>(left, pointer, static (t, e) => t.OnPointerExit(e));
+        }
+
+        for (var node = hit?.Transform; node != null && !hovered.Contains(node.SceneObject); node = node.Parent)
+        {
+            hovered.Add(node.SceneObject);
+            Pointers.Send<IHoverTarget>(node.SceneObject, pointer, static (t, e) => t.OnPointerEnter(e));
+        }
+    }
+
+    private void Press()
+    {
+        (pointer.PressPosition, pointer.IsDragging, pointer.DragsAtOnce) = (pointer.Position, false, false);
+        clickable = Nearest<IClickTarget>(pointer.Hit);
+        submittable = Nearest<ISubmitTarget>(pointer.Hit);
+        dragged = Nearest<IDragTarget>(pointer.Hit);
+        pressed = Nearest<IPressTarget>(pointer.Hit) ?? Nearest<IReleaseTarget>(pointer.Hit);
+        Pointers.Send<IPressTarget>(pressed, pointer, static (t, e) => t.OnPointerDown(e));
+        Pointers.Send<IDragTarget>(dragged, pointer, static (t, e) => t.OnDragReady(e));
+    }
+
+    private void Drag()
+    {
+        if (dragged == null)
+            return;
+
+        if (!pointer.IsDragging)
+        {
+            if (!pointer.DragsAtOnce && Vector2.Distance(pointer.Position, pointer.PressPosition) < Pointers.DragThreshold)
+                return;
+
+            // Scrolling a list by one of its buttons must not click that button.
+            pointer.IsDragging = true;
+            if (clickable != dragged)
+                clickable = null;
+            if (pressed != dragged)
+                EndPress();
+            Pointers.Send<IDragTarget>(dragged, pointer, static (t, e) => t.OnBeginDrag(e));
+        }
+
+        Pointers.Send<IDragTarget>(dragged, pointer, static (t, e) => t.OnDrag(e));
+    }
+
+    private void Release()
+    {
+        EndPress();
+        if (clickable == Nearest<IClickTarget>(pointer.Hit))
+            Pointers.Send<IClickTarget>(clickable, pointer, static (t, e) => t.OnPointerClick(e));
+        if (pointer.IsDragging)
+            Pointers.Send<IDragTarget>(dragged, pointer, static (t, e) => t.OnEndDrag(e));
+        (clickable, dragged, pointer.IsDragging) = (null, null, false);
+    }
+
+    private void EndPress()
+    {
+        Pointers.Send<IReleaseTarget>(pressed, pointer, static (t, e) => t.OnPointerUp(e));
+        pressed = null;
+    }
+}
