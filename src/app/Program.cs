@@ -1,1 +1,1 @@
-return 0;
+return Kelmor.App.CommandLine.Run(args);

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using Kelmor.Services;
 
 namespace Kelmor.Tests;
 
@@ -20,7 +21,13 @@ public abstract class EngineTest : IDisposable
         Player.Language = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         Player.DataFolder = sandbox.CreateSubdirectory("data").FullName;
         Player.AppFolder = sandbox.CreateSubdirectory("app").FullName;
+        Services = new DesktopServices(ServiceSettings);
     }
+
+    /// <summary>The stand-ins read these when they act, so a test may change them at any time.</summary>
+    protected ServiceSettings ServiceSettings { get; } = new();
+
+    protected DesktopServices Services { get; }
 
     /// <summary>A folder for the test's own files; the data and app folders lie in it.</summary>
     protected string Sandbox => sandbox.FullName;
@@ -35,6 +42,7 @@ public abstract class EngineTest : IDisposable
     {
         FrameLoop.Shutdown();
         CleanUp();
+        Services.Dispose();
         FrameLoop.Host.Dispose();
         sandbox.Delete(recursive: true);
         GC.SuppressFinalize(this);

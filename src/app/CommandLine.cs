@@ -1,0 +1,78 @@
+using System.CommandLine;
+
+namespace Kelmor.App;
+
+/// <summary>The options and commands of <c>kelmor</c>, and its exit codes.</summary>
+internal static class CommandLine
+{
+    private const int CannotStart = 1;
+    private const int BadOptions = 2;
+
+    public static int Run(string[] args)
+    {
+        var parsed = PlayCommand().Parse(args);
+        if (parsed.Errors is [var mistake, ..])
+            return Fail(BadOptions, $"{mistake.Message} See kelmor --help.");
+
+        try
+        {
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (Exception error)
+        {
+            return Fail(CannotStart, error.Message);
+        }
+    }
+
+    private static RootCommand PlayCommand()
+    {
+        var data = Setting("--data", "DIR", "The persistent data folder. Default: the user's data folder");
+        var network = Setting("--network", "wifi|mobile|none", "The reachability to report. Default: the machine's")
+            .AcceptOnlyFromAmong("wifi", "mobile", "none");
+        var size = Setting("--size", "WxH", "The size of the window. Default: 540x960", WindowSize.Parse);
+        var headless = new Option<bool>("--headless") { Description = "No window and no drawing" };
+        var frames = new Option<long?>("--frames") { HelpName = "N", Description = "Quit after N frames" };
+        frames.Validators.Add(result =>
+        {
+            if (!long.TryParse(result.Tokens[0].Value, out long count) || count < 0)
+                result.AddError("--frames takes a whole number, 0 or more.");
+        });
+
+        var command = new RootCommand("Plays Kelmor.") { data, network, size, headless, frames };
+        command.SetAction(parsed =>
+        {
+            var overrides = command.Options.OfType<Option<string>>()
+                .Where(option => parsed.GetValue(option) is not null)
+                .ToDictionary(option => option.Name.TrimStart('-'), parsed.GetValue);
+            Launch.Play(AppSettings.Load(overrides), parsed.GetValue(headless), parsed.GetValue(frames));
+        });
+        return command;
+    }
+
+    /// <summary>An option that overrides the setting of the same name.</summary>
+    private static Option<string> Setting(string name, string value, string description) =>
+        new(name) { HelpName = value, Description = description };
+
+    private static Option<string> Setting<T>(string name, string value, string description, Func<string, T> parse)
+    {
+        var option = Setting(name, value, description);
+        option.Validators.Add(result =>
+        {
+            try
+            {
+                parse(result.Tokens[0].Value);
+            }
+            catch (FormatException error)
+            {
+                result.AddError($"{name}: {error.Message}");
+            }
+        });
+        return option;
+    }
+
+    private static int Fail(int exitCode, string message)
+    {
+        Console.Error.WriteLine($"kelmor: {message}");
+        return exitCode;
+    }
+}

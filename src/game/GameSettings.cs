@@ -1,0 +1,13 @@
+namespace Kelmor.Game;
+
+/// <summary>The keys, ids and addresses of a deployment. The app reads them in before the first scene.</summary>
+public sealed class GameSettings
+{
+    public static GameSettings Current { get; set; } = new();
+
+    public AnalyticsSettings Analytics { get; } = new();
+
+    public CipherSettings Cipher { get; } = new();
+
+    public ContentSettings Content { get; } = new();
+}

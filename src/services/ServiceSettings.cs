@@ -1,0 +1,7 @@
+namespace Kelmor.Services;
+
+/// <summary>How the stand-ins behave.</summary>
+public sealed class ServiceSettings
+{
+    public DeviceSettings Device { get; } = new();
+}
