@@ -1,0 +1,46 @@
+using Zq;
+
+namespace Kelmor.Tests.FoundationTests;
+
+public class DebuggerTests : EngineTest
+{
+    private static string DumpFolder => $"{Player.DataFolder}/csharpcrash/1.0.24";
+
+    [Fact]
+    public void Only_errors_and_the_coloured_line_are_written()
+    {
+        Debugger.Log("silent");
+        Utils.DebugError("silent");
+        Debugger.LogErrorFormatColor("red", "a {0}", "b");
+        Debugger.LogColor("green", "{braces}");
+
+        Assert.Equal(["<color=red>a b</color>", "<color=green>{braces}</color>"], Logged);
+        Assert.Single(Errors);
+    }
+
+    [Fact]
+    public void The_first_three_exceptions_are_dumped()
+    {
+        Debugger.RegisterLogCallback();
+        Log.Error("no dump");
+        for (var i = 0; i < 5; i++)
+        {
+            Log.Exception(new InvalidOperationException($"{i}"));
+            var dumpedBy = TimeUtils.GetTimeStamp();
+            SpinWait.SpinUntil(() => TimeUtils.GetTimeStamp() > dumpedBy);
+        }
+
+        Assert.Equal(
+            Enumerable.Range(0, 3).Select(i => $"InvalidOperationException: {i}\nStackTrace : \n\n"),
+            Directory.GetFiles(DumpFolder, "*.dmp").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_dump_that_cannot_be_written_does_not_throw_at_the_reporter()
+    {
+        File.WriteAllText($"{Player.DataFolder}/csharpcrash", "in the way");
+        Debugger.RegisterLogCallback();
+        Log.Exception(new InvalidOperationException("boom"));
+        Assert.Equal(["InvalidOperationException: boom"], Errors);
+    }
+}
