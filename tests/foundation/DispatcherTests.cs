@@ -41,6 +41,19 @@ public class DispatcherTests : EngineTest
     }
 
     [Fact]
+    public void A_script_s_function_is_called_once_and_released_even_when_it_fails()
+    {
+        new SceneObject().Add<MainThreadDispatcher>();
+        using var lua = new LuaState();
+        var function = (LuaFunction)lua.DoString("return function(text) error('got ' .. text) end")!;
+        MainThreadDispatcher.LuaRunOnMainThread(function, "this", 0);
+
+        Frames(3);
+        Assert.Contains("got this", Assert.Single(Errors));
+        Assert.True(function.IsReleased);
+    }
+
+    [Fact]
     public void Work_from_many_threads_runs_once_each_on_the_main_thread()
     {
         PELNOMainThreadDispatcher.Initialize();

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-// Here a destroyed object counts as null, and null is never an error.
+// Where null is allowed here, a destroyed object counts as null.
 public static partial class MyExtensions
 {
     public static bool IsSelfNull([NotNullWhen(false)] this EngineObject? component) => component == null;
@@ -32,6 +32,8 @@ public static partial class MyExtensions
         component.CallAfter(methodName, time);
         return true;
     }
+
+    public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
 
     // A copy, because the children's hooks may change the hierarchy.
     private static Transform[] ChildrenOf(Transform? root) => root == null ? [] : root.Children.ToArray();
