@@ -60,8 +60,8 @@ public static class Publisher
             File.WriteAllBytes(target.FullName, file.Bytes);
         }
 
-        using var config = File.Create(Path.Combine(folder, BundleUtils.BundleConfigTxt));
-        BundleConfigFile.Write(config, version, entries);
+        var config = new BundleConfigFile().Format(version, entries);
+        File.WriteAllBytes(Path.Combine(folder, BundleUtils.BundleConfigTxt), config);
         return version;
     }
 

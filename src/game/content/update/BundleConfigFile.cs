@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -6,10 +7,13 @@ using System.Text.Json.Nodes;
 namespace Kelmor.Game;
 
 /// <summary>The document that lists the files of one bundle version, on the device and on the host.</summary>
-public static class BundleConfigFile
+public sealed class BundleConfigFile
 {
     private static readonly JsonDocumentOptions Reading = new() { AllowDuplicateProperties = false };
     private static readonly JsonWriterOptions Writing = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    // Kept, because a download rewrites the document every frame and it can be a megabyte long.
+    private readonly ArrayBufferWriter<byte> buffer = new();
 
     public static (string Version, JsonObject Entries) ParseLocal(string text)
     {
@@ -35,16 +39,19 @@ public static class BundleConfigFile
         return entries;
     }
 
-    /// <summary>Compact JSON in UTF-8, behind a byte-order mark.</summary>
-    public static void Write(Stream file, string? version, JsonObject? entries)
+    /// <summary>Compact JSON in UTF-8, behind a byte-order mark. The bytes hold until the next call.</summary>
+    public ReadOnlySpan<byte> Format(string? version, JsonObject entries)
     {
-        file.Write(Encoding.UTF8.Preamble);
-        using var json = new Utf8JsonWriter(file, Writing);
+        buffer.ResetWrittenCount();
+        buffer.Write(Encoding.UTF8.Preamble);
+        using var json = new Utf8JsonWriter(buffer, Writing);
         json.WriteStartObject();
         json.WriteString(BundleUtils.BundleVersion, version);
         json.WritePropertyName(BundleUtils.BundleConfig);
-        (entries ?? []).WriteTo(json);
+        entries.WriteTo(json);
         json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan;
     }
 
     private static JsonObject Parse(string text) =>

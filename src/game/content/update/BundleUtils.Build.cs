@@ -67,6 +67,8 @@ public static partial class BundleUtils
         }
     }
 
+    public static string GetObjectPath(SceneObject sceneObject) => $"/{sceneObject.Transform.Path}";
+
     public static string GetBundleCopySceneKeyByPlatform(string platformName) => $"Key_Build_{platformName}_CopyScene";
 
     /// <summary>The bytes as a big-endian number without sign.</summary>

@@ -1,0 +1,88 @@
+using System.Text.Json.Nodes;
+using Kelmor.Game;
+using Zq;
+
+/// <summary>
+/// Brings one bundle from the host. It grows in a temporary file, from which a later attempt or launch resumes,
+/// and takes its place only when its digest is right.
+/// </summary>
+public sealed partial class BundleDownLoad
+{
+    private readonly JsonObject json;
+    private readonly BundleEntry entry;
+    private readonly string url;
+    private readonly string localPath;
+    private readonly string temporaryPath;
+    private readonly Backoff backoff = new();
+
+    private PartialFile? file;
+    private WebRequest? request;
+    private bool isStopped;
+
+    /// <exception cref="InvalidDataException">The entry names no file inside the content folder.</exception>
+    public BundleDownLoad(JsonObject jsonObject, string? version)
+    {
+        json = jsonObject;
+        entry = BundleEntry.ReadChecked(json);
+
+        var folder = BundleUtils.GetLocalFilePath(entry.SubPath);
+        if (entry.SubPath != "" && !Directory.Exists(folder))
+        {
+            Log.Error($"Directory not Exists:{folder}");
+            Directory.CreateDirectory(folder);
+        }
+
+        var escaped = string.Join('/', entry.RelativePath.Split('/').Select(Uri.EscapeDataString));
+        url = BundleUtils.GetDownLoadFileURL(version, escaped);
+        localPath = BundleUtils.GetLocalFilePath(entry.RelativePath);
+        temporaryPath = BundleUtils.GetLocalFileTmpPath(entry.RelativePath);
+        CacheSize = FileUtils.GetFileLength(temporaryPath);
+    }
+
+    public string BundleName => entry.Name;
+
+    /// <summary>The size of the whole bundle.</summary>
+    public long DownloadSize => entry.Size;
+
+    /// <summary>The bytes in the temporary file.</summary>
+    public long CacheSize { get; private set; }
+
+    public BundleLoadState DownloadState { get; private set; }
+
+    /// <summary>Whether the pause after a failed attempt is over.</summary>
+    public bool MayRetry => backoff.IsOver;
+
+    /// <summary>Whether an attempt failed because the disk is full.</summary>
+    public bool RanOutOfSpace { get; private set; }
+
+    /// <summary>Stops for good: the temporary file goes too, so nothing resumes later.</summary>
+    public void StopWebRequest()
+    {
+        Debugger.LogFormat("!!! StopWebRequest name = {0}", BundleName);
+        isStopped = true;
+        request?.Abort();
+        CloseFile(flush: false);
+        FileUtils.DeleteFile(temporaryPath);
+    }
+
+    public void CloseFile(bool flush)
+    {
+        if (file is not null)
+        {
+            if (flush)
+                file.Flush();
+            file.Dispose();
+            Log.Error($"关闭文件 : {BundleName}");
+        }
+
+        request?.Dispose();
+        (file, request) = (null, null);
+    }
+
+    /// <summary>A rename, so the final file is the old one or the new one and never half of either.</summary>
+    public void CopyTmpToLocalPath()
+    {
+        new FileInfo(localPath).Directory?.Create();
+        File.Move(temporaryPath, localPath, overwrite: true);
+    }
+}

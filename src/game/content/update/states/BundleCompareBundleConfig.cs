@@ -1,0 +1,54 @@
+using System.Text.Json.Nodes;
+using Kelmor.Game;
+
+/// <summary>Works out what must go and what must come. Equal bundle versions are taken at their word.</summary>
+public sealed class BundleCompareBundleConfig : BundleBehaviorsBase
+{
+    public override void BundleBehaviorsRun() => OnCompareBundleConfigs();
+
+    private void OnCompareBundleConfigs()
+    {
+        Transfers.ClearProgressInfo();
+        var stale = Controller.DeleteBundleConfigs = [];
+        if (Controller.LocalBundleVersion != Controller.ServerBundleVersion)
+        {
+            Log.Info("need hot patch asssets!");
+            ListStaleBundles(stale);
+            QueueChangedBundles();
+        }
+
+        if (stale.Count > 0)
+            ChangeState(BundleState.DeleteUselessFiles);
+        else
+            DownloadOrComplete();
+    }
+
+    private void ListStaleBundles(Dictionary<string, string> stale)
+    {
+        foreach (var (key, node) in Controller.LocalBundleConfigs)
+        {
+            if (node is not JsonObject json || Controller.ServerBundleConfigs.ContainsKey(key))
+                continue;
+
+            var entry = BundleEntry.Read(json);
+            if (entry.StaysInside)
+                stale[entry.Name] = BundleUtils.GetLocalFilePath(entry.RelativePath);
+            else if (entry.Name != "")
+                Log.Error($"Not deleting \"{entry.RelativePath}\": it lies outside the content folder.");
+        }
+    }
+
+    private void QueueChangedBundles()
+    {
+        foreach (var (key, node) in Controller.ServerBundleConfigs)
+        {
+            if (node is JsonObject json && IsDue(key, BundleEntry.Read(json)))
+                Transfers.AddDownLoadFile(json, Controller.ServerBundleVersion);
+        }
+    }
+
+    private bool IsDue(string key, BundleEntry offered) =>
+        Controller.LocalBundleConfigs.TryGetPropertyValue(key, out var held)
+            ? !offered.HasDigest((held as JsonObject).GetString(BundleUtils.BundleMd5))
+            : offered.Form != BundleForm.Server;
+}

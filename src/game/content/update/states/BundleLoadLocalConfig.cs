@@ -1,0 +1,39 @@
+using Kelmor.Game;
+
+/// <summary>Reads the device's bundle config. Without a readable one, the content is unpacked again.</summary>
+public sealed class BundleLoadLocalConfig : BundleBehaviorsBase
+{
+    private bool hasAskedToUnpack;
+
+    public override void BundleBehaviorsRun()
+    {
+        var path = BundleUtils.LocalBundleConfigPath;
+        if (File.Exists(path) && Zq.FileUtils.IsFileInUse(path))
+        {
+            StartRoutine(ChangeStateDelay(BundleState.LoadLocalConfig, RetryPause));
+            return;
+        }
+
+        if (Failures.Catch(() => Read(path)) is not { } failure)
+        {
+            hasAskedToUnpack = false;
+            ChangeState(BundleState.LoadHotpatchConfig);
+            return;
+        }
+
+        Log.Error($"Cannot read {BundleUtils.BundleConfigTxt}: {failure.Message}");
+        if (hasAskedToUnpack)
+        {
+            // The archive itself lacks a good config, so unpacking unasked would never end.
+            ReportLostContent();
+            return;
+        }
+
+        hasAskedToUnpack = true;
+        UnpackWhenThereIsRoom();
+    }
+
+    private void Read(string path) =>
+        (Controller.LocalBundleVersion, Controller.LocalBundleConfigs) =
+            BundleConfigFile.ParseLocal(File.ReadAllText(path));
+}
