@@ -27,7 +27,6 @@ public sealed partial class GlGpu
         DrawSurfaces(camera.Clear == ClearMode.Sky, shadowed);
         painter.End();
         list.Clear();
-        Canvases?.DrawInCamera(camera, view.WorldToClip);
         if (camera.Target != null)
             target.Resolve();
     }

@@ -10,12 +10,13 @@ public sealed partial class GlGpu : Gpu, IDisposable
     private readonly DrawList list = new();
     private readonly Painter painter;
     private readonly ShadowMap shadows;
+    private readonly CanvasPass canvases;
     private GlTarget? window;
 
     public GlGpu(GL gl)
     {
         (Gl, Assets) = (gl, new(gl));
-        (painter, shadows) = (new(gl, Assets), new(gl));
+        (painter, shadows, canvases) = (new(gl, Assets), new(gl), new(gl, Assets));
         Api = "OpenGL " + gl.GetStringS(StringName.Version);
         MemoryMegabytes = gl.IsExtensionPresent("GL_NVX_gpu_memory_info") ? gl.GetInteger((GLEnum)0x9047) / 1024 : 0;
     }
@@ -23,8 +24,6 @@ public sealed partial class GlGpu : Gpu, IDisposable
     public GL Gl { get; }
 
     public GlAssets Assets { get; }
-
-    public ICanvasPass? Canvases { get; set; }
 
     public override string Api { get; }
 
@@ -64,7 +63,7 @@ public sealed partial class GlGpu : Gpu, IDisposable
 
         painter.End();
         Gl.Disable(EnableCap.DepthTest);
-        Canvases?.DrawOverWindow(Screen.Width, Screen.Height);
+        Guarded.Run(canvases, static canvases => canvases.Draw());
         Assets.FreeUnused();
     }
 
@@ -98,7 +97,7 @@ public sealed partial class GlGpu : Gpu, IDisposable
 
     public void Dispose()
     {
-        Canvases?.Dispose();
+        canvases.Dispose();
         window?.Dispose();
         shadows.Dispose();
         painter.Dispose();

@@ -9,6 +9,7 @@ public sealed class DesktopHost : Host
 {
     private readonly Window window;
     private readonly Devices devices = new();
+    private readonly SystemFonts fonts = new();
     private bool paused;
 
     /// <summary>Opens the window, shrunk to fit the display, and takes over the drawing.</summary>
@@ -18,6 +19,7 @@ public sealed class DesktopHost : Host
         window = new(title, width, height);
         window.ReportSize();
         Engine.Gpu.Current = Gpu = new(window.Gl);
+        Fonts.Current = fonts;
     }
 
     public GlGpu Gpu { get; }
@@ -74,6 +76,8 @@ public sealed class DesktopHost : Host
     public override void Dispose()
     {
         Engine.Gpu.Current = new();
+        Fonts.Current = new BlankFonts();
+        fonts.Dispose();
         Gpu.Dispose();
         window.Dispose();
     }
