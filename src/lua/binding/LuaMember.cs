@@ -46,6 +46,10 @@ public sealed record LuaMember(LuaMemberKind Kind, string Name, LuaSlot[] Parame
     internal static LuaMember Unchecked(LuaBody body) =>
         new(LuaMemberKind.StaticMethod, "", [new(typeof(object), "", LuaSlotTraits.Rest)], [], body);
 
+    internal static LuaMember Function<T, TResult>(string name, Func<T, TResult> function) =>
+        new(LuaMemberKind.StaticMethod, name, [new(typeof(T), "value")], [new(typeof(TResult))], call =>
+            call.Return(function(call.Get<T>(1))));
+
     internal bool Takes(int count) => count >= fewest && count <= most;
 
     /// <summary>How well a call's arguments suit this overload; negative when they do not.</summary>

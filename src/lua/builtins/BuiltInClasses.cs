@@ -18,6 +18,8 @@ internal static partial class BuiltInClasses
         new(typeof(Type), null, TypeMembers),
         new(typeof(long), "System.Int64", IntegerMembers<long>),
         new(typeof(ulong), "System.UInt64", IntegerMembers<ulong>),
+        new(typeof(ProtobufModule), null, ProtobufModule.Members),
+        new(typeof(SprotoModule), null, SprotoModule.Members),
     ];
 
     public static int ToText(LuaCall call)

@@ -73,10 +73,8 @@ return {
     set = function(t, key, value) t[key] = value end,
     collect = function() collectgarbage("collect") end,
     memory = function() return collectgarbage("count") * 1024 end,
-    openModule = function(name, open)
-        local module = open(name)
-        if type(module) == "table" then
-            loaded[name] = module
-        end
+    -- The source is a library's open function, or the metatable of a module written as a host class.
+    openModule = function(name, source)
+        loaded[name] = type(source) == "function" and source(name) or source.members.functions
     end,
 }

@@ -17,11 +17,18 @@ public sealed partial class LuaState
         }
         else
         {
-            LoadEmbedded(frame.Stack, name + ".lua");
+            Classes.PushMetatable(frame.Stack, ClassOf(name));
         }
 
         frame.Call(2);
     }
+
+    private static Type ClassOf(string module) => module switch
+    {
+        "pb" or "protobuf.c" => typeof(ProtobufModule),
+        "sproto.core" => typeof(SprotoModule),
+        _ => throw new LuaException($"There is no built-in module \"{module}\"."),
+    };
 
     private static (string File, string Package)? LibraryOf(string module) => module switch
     {

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kelmor.Lua;
 
 // The layer's own Lua code, and the few host functions that it stands on.
@@ -12,6 +14,14 @@ public sealed partial class LuaState
         PushFunction(frame.Stack, ReportError);
         frame.Call(2, 3);
         return new(new(frame.Stack, -3), new(frame.Stack, -2), new(frame.Stack, -1));
+    }
+
+    /// <summary>Compiles Lua code that is embedded in an assembly. Errors never blame its lines, but its caller's.</summary>
+    public LuaFunction LoadEmbedded(Assembly assembly, string name)
+    {
+        using var frame = Enter();
+        LoadEmbedded(frame.Stack, name, assembly);
+        return new(frame.Stack, -1);
     }
 
     private LuaHelpers LoadRuntime()
@@ -63,9 +73,9 @@ public sealed partial class LuaState
         }
     }
 
-    private static void LoadEmbedded(LuaStack stack, string name)
+    private static void LoadEmbedded(LuaStack stack, string name, Assembly? assembly = null)
     {
-        using var resource = typeof(LuaState).Assembly.GetManifestResourceStream(name)
+        using var resource = (assembly ?? typeof(LuaState).Assembly).GetManifestResourceStream(name)
             ?? throw new FileNotFoundException($"{name} is not embedded.");
         var source = new byte[resource.Length];
         resource.ReadExactly(source);
