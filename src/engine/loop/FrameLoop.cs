@@ -15,6 +15,7 @@ public static class FrameLoop
         Input.BeginFrame();
         Pointers.Dispatch();
         MainThread.RunPosted();
+        Loading.AdvanceAll();
         WebRequest.DeliverAll();
 
         HookLists.RunStarts();

@@ -17,10 +17,13 @@ public sealed class Sprite(Texture texture, Rect rect) : Asset
     public Rect Rect => rect;
 
     /// <summary>The sprite's origin, from (0, 0) at its bottom left to (1, 1) at its top right.</summary>
+    [SceneData]
     public Vector2 Pivot { get; init; } = new(0.5f);
 
+    [SceneData]
     public SpriteBorder Border { get; init; }
 
+    [SceneData]
     public float PixelsPerUnit { get; init; } = 100;
 
     /// <summary>The rectangle in texture coordinates.</summary>

@@ -38,10 +38,13 @@ public class Texture : Asset
 
     public int Height { get; }
 
+    [SceneData]
     public TextureFilter Filter { get; set => field = Changed(value); }
 
+    [SceneData]
     public TextureWrap Wrap { get; set => field = Changed(value); }
 
+    [SceneData]
     public bool Mipmaps { get; set => field = Changed(value); }
 
     /// <summary>Grows with every change.</summary>

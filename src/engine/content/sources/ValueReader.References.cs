@@ -1,0 +1,64 @@
+using System.Text.Json;
+
+namespace Kelmor.Engine;
+
+internal sealed partial class ValueReader
+{
+    /// <summary>A new asset from its description.</summary>
+    public Asset ReadAsset(Node node, Type type) =>
+        type == typeof(Mesh) ? new MeshReader(this).Read(node) : (Asset)Construct(node, type);
+
+    private EngineObject ReadReference(Node node, Type type)
+    {
+        var isAsset = type.IsAssignableTo(typeof(Asset));
+        if (isAsset && node.Kind == JsonValueKind.Object)
+            return store.Adopt(ReadAsset(node, type));
+
+        var text = node.Text;
+        if (type == typeof(Material) && text.StartsWith('#'))
+            return store.Shared($"material {text}", () => Plain(Read<Color>(node)));
+        if (type == typeof(Mesh) && !Path.HasExtension(text))
+            return store.Shared($"mesh {text}", () => Primitives.Create(Read<Primitive>(node)));
+
+        var found = isAsset || SourceName.Of(text).IsTemplate ? store.Follow(node).LoadFile(text, type) : FindObject(node);
+        return type.IsInstanceOfType(found) ? found
+            : found is SceneObject owner && !isAsset ? owner.Get(type) ?? throw node.Error($"'{text}' has no {type.Name}")
+            : throw node.Error($"'{text}' is a {found.GetType().Name}, not a {type.Name}");
+    }
+
+    private static Material Plain(Color color) =>
+        new(Shader.Find(color.A < 1 ? "Lit/Transparent" : null) ?? Shader.Lit) { Color = color };
+
+    private SceneObject FindObject(Node path) =>
+        findObject?.Invoke(path.Text) ?? throw path.Error($"there is no object at '{path.Text}'");
+
+    private SignalBase ReadSignal(Node node, SignalBase signal)
+    {
+        signal.Calls = [.. node.OneOrMany.Select(ReadCall)];
+        return signal;
+    }
+
+    private BoundCall ReadCall(Node node)
+    {
+        node.AllowOnly("target", "call", "argument");
+        var owner = node["target"] is { } path ? FindObject(path) : findObject?.Invoke(".");
+        var call = node.Required("call");
+        var dot = call.Text.LastIndexOf('.');
+        var method = call.Text[(dot + 1)..];
+        var type = dot < 0 ? typeof(Component) : ContentClasses.Component(call.Text[..dot], call);
+        return new()
+        {
+            Target = owner?.GetAll<Component>()
+                .FirstOrDefault(each => type.IsInstanceOfType(each) && MethodByName.Exists(each.GetType(), method))
+                ?? throw call.Error($"no {type.Name} of '{owner?.Name}' has a method '{method}' of at most one parameter"),
+            Method = method,
+            Argument = node["argument"] switch
+            {
+                null => null,
+                { Kind: JsonValueKind.True or JsonValueKind.False } flag => flag.Kind.ToString(),
+                { Kind: JsonValueKind.Number } number => number.Literal,
+                var other => other.Text,
+            },
+        };
+    }
+}
