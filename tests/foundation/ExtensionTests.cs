@@ -5,7 +5,8 @@ namespace Kelmor.Tests.FoundationTests;
 public class ExtensionTests : EngineTest
 {
     private readonly JsonObject json = JsonNode.Parse("""
-        {"empty":"", "none":null, "half":2.5, "text":"12", "big":9007199254740993, "yes":true, "child":{}, "list":[1,"2",3.5]}
+        {"empty":"", "none":null, "half":2.5, "text":"12", "big":9007199254740993,
+         "yes":true, "child":{}, "list":[1,"2",3.5]}
         """)!.AsObject();
 
     [Fact]

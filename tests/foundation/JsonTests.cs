@@ -32,8 +32,10 @@ public class JsonTests : EngineTest
     {
         Assert.IsType<int>(JsonUtils.jsonDecode("12"));
         Assert.IsType<float>(JsonUtils.jsonDecode("12.0"));
-        Assert.All(["1e5", "1-2", "1.2.3", "-"], text => Assert.Throws<FormatException>(() => JsonUtils.jsonDecode(text)));
-        Assert.All(["2147483648", "1.0e99"], text => Assert.Throws<OverflowException>(() => JsonUtils.jsonDecode(text)));
+        Assert.All(["1e5", "1-2", "1.2.3", "-"], text =>
+            Assert.Throws<FormatException>(() => JsonUtils.jsonDecode(text)));
+        Assert.All(["2147483648", "1.0e99"], text =>
+            Assert.Throws<OverflowException>(() => JsonUtils.jsonDecode(text)));
     }
 
     [Fact]
@@ -84,7 +86,8 @@ public class JsonTests : EngineTest
     [Fact]
     public void Writes_other_collections_and_refuses_unknown_kinds()
     {
-        object[] values = ['c', 1234567890123456789, 0.00001, double.NaN, new Dictionary<string, string> { ["k"] = "v" }];
+        object[] values =
+            ['c', 1234567890123456789, 0.00001, double.NaN, new Dictionary<string, string> { ["k"] = "v" }];
         Assert.Equal("""["c", 1.23456789012346E+18, 1E-05, NaN, {"k":"v"}]""", JsonUtils.jsonEncode(values));
         Assert.Null(JsonUtils.jsonEncode(new JsonHashtable { ["deep"] = new object[] { 1m } }));
     }

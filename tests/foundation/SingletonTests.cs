@@ -30,8 +30,7 @@ public class SingletonTests : EngineTest
         Singleton<DontDestroySelf>.Instance!.SceneObject.DestroyNow();
 
         Assert.Null(Final.Instance);
-        Assert.Same(Singleton<DontDestroySelf>.Instance, SceneObject.Find("(singleton) DontDestroySelf")?.Get<DontDestroySelf>());
-        Assert.True(Singleton<DontDestroySelf>.Instance != null);
+        Assert.True(Singleton<DontDestroySelf>.Instance is { IsDestroyed: false, Name: "(singleton) DontDestroySelf" });
     }
 
     private sealed class Passing : InnerMonoSingleton<Passing>

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using DataSafe;
+using Kelmor.Game;
 
 namespace Kelmor.Tests.FoundationTests;
 
@@ -51,6 +53,16 @@ public class SystemSafetyTests : EngineTest
         Assert.Equal(7, SystemSafety.GetValue("damaged", 7));
         Assert.Equal("<color=red>Key:damaged failed to Parse Safety String</color>", Errors[^1]);
         Assert.Equal("what?", SystemSafety.LuaGetValue("damaged", false));
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_encrypted_is_neither_stored_nor_shown()
+    {
+        GameSettings.Current.Cipher.Key = "short";
+
+        var error = Assert.Throws<CryptographicException>(() => SystemSafety.SetValue("key", "secret"));
+        Assert.DoesNotContain("secret", $"{error}{string.Concat(Logged)}");
+        Assert.False(SystemSafety.HasKey("key"));
     }
 
     [Fact]

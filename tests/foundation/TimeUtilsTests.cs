@@ -30,7 +30,8 @@ public class TimeUtilsTests : EngineTest
 
         var epoch = TimeUtils.ConvertLongToDateTime(0);
         Assert.Equal("1500", TimeUtils.GetUtcTimeStampSeconds(epoch.AddSeconds(1.5)));
-        Assert.Equal((3, -2), (TimeUtils.GetUnixTime(epoch.AddSeconds(2.5)), TimeUtils.GetUnixTime(epoch.AddSeconds(-1.5))));
+        Assert.Equal(3, TimeUtils.GetUnixTime(epoch.AddSeconds(2.5)));
+        Assert.Equal(-2, TimeUtils.GetUnixTime(epoch.AddSeconds(-1.5)));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public static partial class JsonUtils
         return null;
     }
 
-    /// <summary>A <c>float</c> when the number has a decimal point, else an <c>int</c>, which takes no exponent.</summary>
+    /// <summary>A <c>float</c> when there is a decimal point, else an <c>int</c>, which takes no exponent.</summary>
     public static object parseNumber(ReadOnlySpan<char> json, ref int index)
     {
         eatWhitespace(json, ref index);

@@ -48,7 +48,7 @@ public static partial class JsonUtils
         builder.Append('"');
     }
 
-    /// <summary>Reads what follows a backslash; false when it is cut off. An unknown escape stands for nothing.</summary>
+    /// <summary>Reads what follows a backslash; false when it is cut off. An unknown escape is dropped.</summary>
     private static bool ReadEscape(ReadOnlySpan<char> json, ref int index, StringBuilder text)
     {
         if (index == json.Length)

@@ -2,7 +2,7 @@ using EngineLog = Kelmor.Engine.Log;
 
 namespace Zq;
 
-/// <summary>The game's logger. Debug lines and assertions are silent in a release build, which this always is.</summary>
+/// <summary>The game's logger. Debug lines and assertions are silent, as in any release build.</summary>
 public partial class Debugger
 {
     public static bool IsLog = true;

@@ -27,8 +27,9 @@ public sealed class MethodInvoker : Component
     /// <summary>Cancels the newest pending call of that method.</summary>
     public void RemoveInvokedMethod(Method? actionToRemove)
     {
-        if (actions.FindLastIndex(call => call is { Invoked: false } && call.Action == actionToRemove) is >= 0 and var i)
-            actions[i] = null;
+        var newest = actions.FindLastIndex(call => call is { Invoked: false } && call.Action == actionToRemove);
+        if (newest >= 0)
+            actions[newest] = null;
     }
 
     protected override void OnCreate()

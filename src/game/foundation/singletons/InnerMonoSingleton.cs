@@ -1,4 +1,4 @@
-/// <summary>Base of a component that is found or made on first use, and goes with its scene. Main thread only.</summary>
+/// <summary>Base of a component that is found or made on first use, and goes with its scene.</summary>
 public abstract class InnerMonoSingleton<T> : Component
     where T : InnerMonoSingleton<T>
 {

@@ -6,7 +6,7 @@ public abstract class Singleton<T> : Component
     private static T? _instance;
     private static bool applicationIsQuitting;
 
-    /// <summary>Null once a derived component has been destroyed, so that quitting code does not make another.</summary>
+    /// <summary>Null once a derived component has been destroyed, so that quitting code makes no other.</summary>
     public static T? Instance
     {
         get

@@ -44,7 +44,8 @@ public static class Folders
         var relative = name.Replace('\\', '/');
         var root = Path.GetFullPath(folder + "/");
         var full = Path.GetFullPath(relative, root);
-        if (!Path.IsPathRooted(relative) && full.Length > root.Length && full.StartsWith(root, StringComparison.Ordinal))
+        var inside = full.Length > root.Length && full.StartsWith(root, StringComparison.Ordinal);
+        if (inside && !Path.IsPathRooted(relative))
             path = full;
         return path is not null;
     }
@@ -59,7 +60,8 @@ public static class Folders
         && !parts.Contains("..");
 
     // With a separator at its end, the path of a link would name its target.
-    private static DirectoryInfo FolderAt(string path) => new(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)));
+    private static DirectoryInfo FolderAt(string path) =>
+        new(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)));
 
     private static bool IsLink(FileSystemInfo entry) => entry.LinkTarget is not null;
 

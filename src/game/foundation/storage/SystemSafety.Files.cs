@@ -22,4 +22,8 @@ public static partial class SystemSafety
     /// <inheritdoc cref="Folders.ListFiles"/>
     public static List<string> GetFilesList(string? rootPath, string? subPath, string[]? endsWith = null) =>
         Folders.ListFiles(rootPath, subPath, endsWith);
+
+    [LuaVisible]
+    public static LuaTable? GetFolderFiles(string? path, string[]? endsWith = null) =>
+        GetFilesList(path, "", endsWith).ToLuaTable();
 }

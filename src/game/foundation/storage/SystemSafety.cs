@@ -7,7 +7,7 @@ using Zq;
 /// </summary>
 public static partial class SystemSafety
 {
-    private static CipherSettings Cipher { get; } = new();
+    private static CipherSettings Cipher => GameSettings.Current.Cipher;
 
     /// <summary>Stores the value without saving. When it cannot be encrypted this throws and stores nothing.</summary>
     public static void SetValue<T>(string key, T value)

@@ -5,8 +5,8 @@ public partial class UserDataManager
 {
     /// <summary>Keeps neither the milliseconds nor the kind.</summary>
     [LuaVisible]
-    public void SetDateTime(string key, DateTime dateTime, bool storageLocal = false) =>
-        SetComponents(key, dateTime.Year, dateTime.Month, dateTime.Day, dateTime.Hour, dateTime.Minute, dateTime.Second);
+    public void SetDateTime(string key, DateTime dateTime, bool storageLocal = false) => SetComponents(
+        key, dateTime.Year, dateTime.Month, dateTime.Day, dateTime.Hour, dateTime.Minute, dateTime.Second);
 
     [LuaVisible]
     public DateTime? GetDateTime(string key, DateTime? defaultValue = null, bool OnlyLoadLocal = false)

@@ -7,7 +7,7 @@ namespace DataSafe;
 /// <summary>Texts under AES, with key and vector both taken from the passphrase setting.</summary>
 public static class ZqEncrypt
 {
-    public static string Key => new CipherSettings().Passphrase;
+    public static string Key => GameSettings.Current.Cipher.Passphrase;
 
     public static string IV => Key;
 

@@ -1,6 +1,6 @@
 using Kelmor.Game;
 
-/// <summary>Brings the ad mediation's callbacks to the main thread. It makes its own object when there is none.</summary>
+/// <summary>Brings the ad mediation's callbacks to the main thread. It makes its own object if need be.</summary>
 public sealed class PELNOMainThreadDispatcher : WorkDispatcher
 {
     private const string ObjectName = "PELNOThreadDispatcher";
