@@ -23,6 +23,13 @@ public sealed class Atmosphere : Component
         ? new(it.Zenith, it.Horizon, it.Nadir, it.AmbientAbove, it.AmbientBelow, it.HazeStart, it.HazeEnd)
         : Air.Clear;
 
+    /// <summary>Lights the active scene evenly from all sides, giving it an atmosphere if there is none.</summary>
+    public static void SetAmbient(Color color)
+    {
+        var atmosphere = Present.OfActiveScene() ?? new SceneObject(nameof(Atmosphere)).Add<Atmosphere>();
+        atmosphere.AmbientAbove = atmosphere.AmbientBelow = color;
+    }
+
     protected override void OnEnable() => Present.Add(this);
 
     protected override void OnDisable() => Present.Remove(this);

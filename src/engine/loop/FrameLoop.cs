@@ -13,6 +13,7 @@ public static class FrameLoop
         Time.Advance(seconds);
         Host.PollEvents();
         Input.BeginFrame();
+        ColliderPresses.Update();
         Pointers.Dispatch();
         MainThread.RunPosted();
         Loading.AdvanceAll();
@@ -29,6 +30,7 @@ public static class FrameLoop
         HookLists.RunUpdates();
         Routines.Resume(RoutinePhase.Update);
         DelayedCalls.RunDue();
+        HookLists.RunAnimations();
         Tween.AdvanceAll();
         HookLists.RunLateUpdates();
         Canvases.Settle();

@@ -6,6 +6,7 @@ internal static class HookLists
     private static readonly PriorityQueue<Component, int> Starting = new();
     private static readonly HookList Steps = new(Hooks.PhysicsStep);
     private static readonly HookList Updates = new(Hooks.Update);
+    private static readonly HookList Animations = new(Hooks.Animate);
     private static readonly HookList LateUpdates = new(Hooks.LateUpdate);
     private static readonly HookList Overlays = new(Hooks.Overlay);
 
@@ -21,6 +22,7 @@ internal static class HookLists
 
         Steps.Track(component);
         Updates.Track(component);
+        Animations.Track(component);
         LateUpdates.Track(component);
         Overlays.Track(component);
     }
@@ -43,6 +45,8 @@ internal static class HookLists
 
     public static void RunUpdates() => Updates.Run<Update>();
 
+    public static void RunAnimations() => Animations.Run<Animate>();
+
     public static void RunLateUpdates() => LateUpdates.Run<LateUpdate>();
 
     public static void RunOverlays() => Overlays.Run<Overlay>();
@@ -55,6 +59,11 @@ internal static class HookLists
     private struct Update : IHook
     {
         public static void Call(Component component) => component.RunUpdate();
+    }
+
+    private struct Animate : IHook
+    {
+        public static void Call(Component component) => component.OnAnimate();
     }
 
     private struct LateUpdate : IHook

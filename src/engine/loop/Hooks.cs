@@ -10,6 +10,7 @@ internal enum Hooks
     Update = 1 << 2,
     LateUpdate = 1 << 3,
     Overlay = 1 << 4,
+    Animate = 1 << 5,
     TriggerEnter = 1 << 8,
     TriggerStay = 1 << 9,
     TriggerExit = 1 << 10,

@@ -18,6 +18,15 @@ public static class Tweens
     public static Tween ScaleTo(this Transform target, Vector3 end, float seconds) =>
         Of(target, () => target.LocalScale, end, seconds, Vector3.Lerp, value => target.LocalScale = value);
 
+    public static Tween FadeTo(this AlphaGroup target, float alpha, float seconds) =>
+        Of(target, () => target.Alpha, alpha, seconds, float.Lerp, value => target.Alpha = value);
+
+    public static Tween FadeTo(this Graphic target, float alpha, float seconds) =>
+        Of(target, () => target.Color.A, alpha, seconds, float.Lerp, a => target.Color = target.Color.WithAlpha(a));
+
+    public static Tween TintTo(this Graphic target, Color end, float seconds) =>
+        Of(target, () => target.Color, end, seconds, Color.Lerp, value => target.Color = value);
+
     internal static Tween Of<T>(
         EngineObject target, Func<T> get, T end, float seconds, Func<T, T, float, T> mix, Action<T> set)
         where T : struct

@@ -41,6 +41,32 @@ internal sealed class Queries
         return true;
     }
 
+    /// <summary>Appends each object whose collider the ray enters, once.</summary>
+    public void Pierce(Ray ray, float range, int layers, List<PointerHit> hits)
+    {
+        rayLayers = layers;
+        near.Clear();
+        tree.Query(near, ray.Origin, ray.Direction);
+
+        var first = hits.Count;
+        foreach (var shape in near)
+        {
+            if (!onRayLayers(shape) || !((Shape)shape).RayCast(ray.Origin, ray.Direction, out _, out var distance)
+                || distance <= 0 || distance > range)
+                continue;
+
+            var hit = new PointerHit(((IColliderShape)shape).Collider.SceneObject, distance);
+            var index = first;
+            while (index < hits.Count && !ReferenceEquals(hits[index].Target, hit.Target))
+                index++;
+
+            if (index == hits.Count)
+                hits.Add(hit);
+            else if (distance < hits[index].Distance)
+                hits[index] = hit;
+        }
+    }
+
     /// <summary>The way out of the solid that a capsule is deepest in, leaving aside its owner's colliders.</summary>
     public (Vector3 Normal, float Depth)? Deepest(Capsule capsule, Collider owner)
     {

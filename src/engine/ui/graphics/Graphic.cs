@@ -65,4 +65,11 @@ public abstract class Graphic : UiComponent
         if (Show(ref stored, value))
             builtFor = null;
     }
+
+    /// <summary>Has the quads built anew, for looks that change by themselves.</summary>
+    private protected void Rebuild()
+    {
+        builtFor = null;
+        Canvases.Invalidate();
+    }
 }
