@@ -7,6 +7,8 @@ public sealed class GameSettings
 
     public AnalyticsSettings Analytics { get; } = new();
 
+    public AddressSettings Addresses { get; } = new();
+
     public CipherSettings Cipher { get; } = new();
 
     public ContentSettings Content { get; } = new();

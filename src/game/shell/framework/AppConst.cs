@@ -1,3 +1,5 @@
+using Kelmor.Game;
+
 namespace Morvane;
 
 /// <summary>The framework's build constants, and the few values that the scripts may change.</summary>
@@ -17,7 +19,7 @@ public static class AppConst
     [LuaVisible] public const string ExtName = ".bundle";
     [LuaVisible] public const string AssetDir = "StreamingAssets";
 
-    [LuaVisible] public static string WebUrl => "http://localhost:6688/";
+    [LuaVisible] public static string WebUrl => GameSettings.Current.Addresses.DevelopmentServer;
 
     [LuaVisible] public static string Platform => "Android";
 

@@ -14,5 +14,6 @@ public class AppFacade : Facade
     {
         base.InitFramework();
         RegisterCommand(NotiConst.REBOOT, typeof(RebootCommand));
+        RegisterCommand(NotiConst.START_UP, typeof(StartUpCommand));
     }
 }

@@ -6,6 +6,22 @@ public class Base : Component
 {
     protected AppFacade facade => field ??= AppFacade.Instance;
 
+    protected LuaManager? LuaManager => Cached(ref field, ManagerName.Lua);
+
+    protected PanelManager? PanelManager => Cached(ref field, ManagerName.Panel);
+
+    protected ResourceManager? ResManager => Cached(ref field, ManagerName.Resource);
+
+    protected NetworkManager? NetManager => Cached(ref field, ManagerName.Network);
+
+    protected Morvane.TimerManager? TimerManager => Cached(ref field, ManagerName.Timer);
+
+    protected ThreadManager? ThreadManager => Cached(ref field, ManagerName.Thread);
+
+    protected ObjectPoolManager? ObjPoolManager => Cached(ref field, ManagerName.ObjectPool);
+
+    protected LuaGameManager? LuaGameManager => Cached(ref field, ManagerName.Game);
+
     protected static void RegisterMessage(IView view, List<string>? messages)
     {
         if (messages is { Count: > 0 })

@@ -82,6 +82,7 @@ public class ZqNetStatus : Component
         try
         {
             OnNetSwitch?.Invoke(type);
+            ZqLuaGlobalEvent.Brocast(nameof(ZqNetStatus), (int)type);
         }
         catch (Exception error)
         {

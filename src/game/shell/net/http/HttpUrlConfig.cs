@@ -1,3 +1,5 @@
+using Kelmor.Game;
+
 /// <summary>The product's fixed web addresses.</summary>
 public static class HttpUrlConfig
 {
@@ -5,8 +7,7 @@ public static class HttpUrlConfig
     public const string Mode = "_mode";
     public const string CdnHost = "";
 
-    /// <summary>Where the server's time is asked for. Empty means the device's clock.</summary>
-    public static string timeURL => "";
+    public static string timeURL => GameSettings.Current.Addresses.ServerTime;
 
     public static string GetModeURL() => $"{CdnHost}downloadFile/{Production}{Mode}";
 

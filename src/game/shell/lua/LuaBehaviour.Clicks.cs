@@ -1,0 +1,52 @@
+namespace Morvane;
+
+public partial class LuaBehaviour
+{
+    // By the id of the button's object.
+    private readonly Dictionary<int, List<LuaButtonEvent>> buttons = [];
+
+    [LuaVisible]
+    public delegate void LuaButtonAction(SceneObject go);
+
+    /// <summary>Has the object's button call the function; asking twice changes nothing.</summary>
+    [LuaVisible]
+    public void AddClick(SceneObject? go, LuaButtonAction func)
+    {
+        if (go == null || go.Get<Button>() is not { } button)
+            return;
+
+        if (!buttons.TryGetValue(go.Id, out var clicks))
+            buttons[go.Id] = clicks = [];
+        if (clicks.Exists(click => click.luaAction == func))
+            return;
+
+        var added = new LuaButtonEvent(() => func(go), func);
+        button.Clicked.Add(added.uAction);
+        clicks.Add(added);
+    }
+
+    [LuaVisible]
+    public void RemoveClick(SceneObject? go)
+    {
+        if (go == null || go.Get<Button>() is not { } button || !buttons.Remove(go.Id, out var clicks))
+            return;
+
+        foreach (var click in clicks)
+            button.Clicked.Remove(click.uAction);
+    }
+
+    [LuaVisible]
+    public void RemoveClick(SceneObject? go, LuaButtonAction? func)
+    {
+        if (go == null || go.Get<Button>() is not { } button || !buttons.TryGetValue(go.Id, out var clicks))
+            return;
+
+        if (clicks.FindIndex(click => click.luaAction == func) is >= 0 and var index)
+        {
+            button.Clicked.Remove(clicks[index].uAction);
+            clicks.RemoveAt(index);
+        }
+    }
+
+    private readonly record struct LuaButtonEvent(Action uAction, LuaButtonAction luaAction);
+}

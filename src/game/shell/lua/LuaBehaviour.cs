@@ -1,0 +1,92 @@
+namespace Morvane;
+
+/// <summary>
+/// Gives a scene object a script: the table that <c>Name.Create(name)</c> returns hears the object's moments.
+/// </summary>
+public partial class LuaBehaviour : View
+{
+    [LuaVisible(ReadOnly = true)]
+    public LuaTable? LuaTable { get; private set; }
+
+    [LuaVisible, SceneData]
+    public bool UseTriggerStay { get; set; } = true;
+
+    [LuaVisible, SceneData]
+    public bool UseCollisionStay { get; set; } = true;
+
+    public static LuaTable? GetLuaTable(SceneObject? go) => go == null ? null : go.Get<LuaBehaviour>()?.LuaTable;
+
+    /// <summary>Binds the script named like the object, unless one is bound already.</summary>
+    [LuaVisible]
+    public void LoadLuaScript()
+    {
+        if (LuaTable != null)
+            return;
+
+        var script = SceneObject.Name.Replace("(Clone)", "");
+        var scripts = LuaGameManager
+            ?? throw new InvalidOperationException($"{script} cannot bind its script before the framework has started.");
+        if (!scripts.RequireLuaFile(script))
+        {
+            Log.Info($"找不到这个{script}.lua脚本");
+            return;
+        }
+
+        LuaTable = Util.CallMethod(script, "Create", script) as LuaTable;
+        if (LuaTable is null)
+            Log.Info($"找不到这个{script}.lua脚本的<Create>方法");
+        CallMethod("OnLoaded");
+    }
+
+    /// <summary>Calls a method of the bound table, if there is a table and it has one of that name.</summary>
+    public void CallMethod(string func, object? arg = null)
+    {
+        if (LuaTable != null)
+            LuaTable.CallMethod(func, arg);
+    }
+
+    public void ClearLua()
+    {
+        LuaTable.SafeDispose();
+        LuaTable = null;
+    }
+
+    protected override void OnCreate()
+    {
+        LoadLuaScript();
+        CallMethod("Awake", SceneObject);
+    }
+
+    protected override void OnEnable() => CallMethod("OnEnable");
+
+    protected override void OnStart() => CallMethod("Start");
+
+    protected override void OnDisable() => CallMethod("OnDisable");
+
+    protected override void OnFocus(bool focused) => CallMethod("OnApplicationFocus", focused);
+
+    protected override void OnPause(bool paused) => CallMethod("OnApplicationPause", paused);
+
+    protected override void OnQuit() => CallMethod("OnApplicationQuit");
+
+    protected override void OnTriggerEnter(Collider other) => CallMethod("OnTriggerEnter", other);
+
+    protected override void OnTriggerExit(Collider other) => CallMethod("OnTriggerExit", other);
+
+    protected override void OnCollisionEnter(Collision collision) => CallMethod("OnCollisionEnter", collision);
+
+    protected override void OnCollisionExit(Collision collision) => CallMethod("OnCollisionExit", collision);
+
+    protected override void OnDestroy()
+    {
+        try
+        {
+            CallMethod("OnDestroy");
+        }
+        finally
+        {
+            ClearLua();
+            buttons.Clear();
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Morvane;
+
+public static partial class Util
+{
+    private static LuaManager? Host =>
+        AppFacade.Instance.GetManager<LuaManager>(ManagerName.Lua) is var host && host != null ? host : null;
+
+    /// <summary>
+    /// Calls a function of a global Lua table and gives its first result: null when there is no Lua host or no such
+    /// function. A null array passes one nil. The script's errors reach the caller.
+    /// </summary>
+    [LuaVisible]
+    public static object? CallMethod(string module, string func, params object?[]? args) =>
+        Host?.CallModuleFunction(module, func, args);
+
+    [LuaVisible]
+    public static void CallLuaGC() => Host?.LuaGC();
+
+    [LuaVisible]
+    public static void ClearMemory()
+    {
+        GC.Collect();
+        Resources.UnloadUnused();
+        CallLuaGC();
+    }
+}

@@ -1,0 +1,13 @@
+using Morvane;
+
+namespace Zq;
+
+/// <summary>Raises global events among the scripts.</summary>
+public static class ZqLuaGlobalEvent
+{
+    public static void Brocast(string? eventName, params object?[]? args)
+    {
+        if (!string.IsNullOrEmpty(eventName))
+            Util.CallMethod("Event", "Brocast", [eventName, .. args ?? []]);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Collections;
+using System.Globalization;
+using System.Text;
+using Morvane;
+
+/// <summary>The scripts' channel to their game server: each message is one POST of a JSON text.</summary>
+public class NetWorkManager : Component
+{
+    private const float LimitSeconds = 15;
+    private const int FailureTextId = 251;
+
+    private static NetWorkManager? instance;
+    private static bool isDestoryed;
+
+    private string messageUrl = "";
+    private Dictionary<string, string> messageHeader = [];
+
+    /// <summary>The channel, made on first use. Null once it was destroyed, so that quitting makes no new one.</summary>
+    [LuaVisible]
+    public static NetWorkManager? Instance => isDestoryed
+        ? null
+        : instance ??= SceneObject.FindComponent<NetWorkManager>() ?? new SceneObject("NetWorkManager").Add<NetWorkManager>();
+
+    [LuaVisible]
+    public void Init(string url, Dictionary<string, string>? headers) => (messageUrl, messageHeader) = (url, headers ?? []);
+
+    [LuaVisible]
+    public void Send(NetMessageData message) => StartRoutine(Exchange(message));
+
+    protected override void OnCreate()
+    {
+        instance ??= this;
+        if (instance.SceneObject == SceneObject)
+            SceneObject.KeepAcrossScenes();
+        else
+            SceneObject.Destroy();
+    }
+
+    protected override void OnDestroy() => isDestoryed |= ReferenceEquals(instance, this);
+
+    private IEnumerator Exchange(NetMessageData message)
+    {
+        if (message.isShowLoading)
+            Util.CallMethod("UIManager", "ShowLoading");
+
+        using var request = RequestFor(message);
+        yield return request.Send();
+
+        if (message.isAutoHideLoading)
+            Util.CallMethod("UIManager", "HideLoading");
+
+        var release = true;
+        if (request.Error is null)
+        {
+            message.succesHandler?.Invoke(request.Text);
+        }
+        else if (message.errorHandler is { } errorHandler)
+        {
+            release = message.isErrorAutoRelease;
+            var reason = $"<size=20><color=#595352>{request.Error}</color></size>";
+            var text = $"{LanguageManager.Instance.GetInfoByID(FailureTextId)}\n\n{reason}";
+            Zq.Utils.DebugWarning($"<color=red>[NetWork] Error : operation </color>{message.operation}:{text}");
+            (message.error, message.responseCode) = (request.Error, request.Status);
+            errorHandler(text);
+            if (message.isCommonFailedAlert)
+                Util.CallMethod("NetWorkManager", "ShowNetFailedAlert");
+        }
+
+        if (release)
+            Util.CallMethod("NetWorkManager", "ReleaseNetMessageData", message);
+    }
+
+    private WebRequest RequestFor(NetMessageData message)
+    {
+        var request = new WebRequest(messageUrl + message.operation, "POST")
+        {
+            Body = Encoding.UTF8.GetBytes(message.content ?? ""),
+            TimeLimit = LimitSeconds,
+        };
+        foreach (var (name, value) in messageHeader)
+            request.SetHeader(name, value);
+        request.SetHeader("svrversion", message.svrversion.ToString(CultureInfo.InvariantCulture));
+        request.SetHeader("Content-type", "application/json; charset=utf-8");
+        if (message.isTest)
+            request.SetHeader("test", "true");
+        if (!string.IsNullOrEmpty(message.uuid))
+            request.SetHeader("uuid", message.uuid);
+        return request;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Morvane;
+
+/// <summary>Opens and closes scripted panels by short name: "Shop" is "ShopPanel" of the bundle "shop".</summary>
+public class PanelManager : Manager
+{
+    private const string ParentTag = "GuiCamera";
+
+    public Transform? Parent => field != null ? field : field = SceneObject.FindWithTag(ParentTag)?.Transform;
+
+    private Transform RequiredParent =>
+        Parent ?? throw new InvalidOperationException($"No scene object is tagged \"{ParentTag}\".");
+
+    /// <summary>Loads the panel unless it is open; the function gets it in a later frame.</summary>
+    [LuaVisible]
+    public void CreatePanel(string name, LuaFunction? func = null)
+    {
+        var panelName = name + "Panel";
+        if (RequiredParent.Find(panelName) != null)
+            return;
+
+        ResManager?.LoadPrefab(name.ToLowerInvariant() + AppConst.ExtName, panelName, loaded =>
+        {
+            if (loaded is not [SceneObject template, ..])
+                return;
+
+            var panel = Place(template, panelName);
+            func?.Call(panel);
+            Log.Warning($"CreatePanel::>> {name} {template}");
+        });
+    }
+
+    [LuaVisible]
+    public void ClosePanel(string name) => RequiredParent.Find(name + "Panel")?.SceneObject.Destroy();
+
+    private SceneObject Place(SceneObject template, string panelName)
+    {
+        var parent = RequiredParent;
+        var panel = template.Copy();
+        panel.Name = panelName;
+        panel.Layer = Layers.Default;
+        panel.Transform.SetParent(parent, keepWorldPose: true);
+        panel.Transform.LocalScale = Vector3.One;
+        panel.Transform.LocalPosition = Vector3.Zero;
+        panel.Add<LuaBehaviour>();
+        return panel;
+    }
+}

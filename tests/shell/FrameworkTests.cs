@@ -1,0 +1,104 @@
+using Morvane;
+using MorvaneMsg;
+
+namespace Kelmor.Tests.ShellTests;
+
+public class FrameworkTests : GameTest
+{
+    [Fact]
+    public void StartsTheEightManagersOnceAndInOrderAroundTheEntryScripts()
+    {
+        var hub = new SceneObject("Morvane");
+        string[] duringMain = [];
+        Log.Written += entry => duringMain = entry.Message == "in Main" ? ManagersOn(hub) : duringMain;
+
+        StartGame(main: "print('in Main') Note('Main')", start: "Note('Start')");
+        AppFacade.Instance.StartUp();
+
+        Assert.Equal(["LuaManager", "LuaLooper"], duringMain);
+        Assert.Equal(
+            [
+                "LuaManager", "LuaLooper", "PanelManager", "TimerManager", "NetworkManager", "ResourceManager",
+                "ThreadManager", "ObjectPoolManager", "LuaGameManager",
+            ],
+            ManagersOn(hub));
+        Assert.Equal(["Main", "Start"], Notes);
+        Assert.Equal((Screen.NeverSleep, "Kept"), (Screen.SleepTimeout, hub.Scene?.Name));
+        Assert.Empty(Errors);
+        Assert.Equal(0, BytesAllocatedBySteadyFrames());
+    }
+
+    [Fact]
+    public void WithoutAHubTheStartFailsAndCanBeTriedAgain()
+    {
+        Assert.Contains("Morvane", Assert.Throws<InvalidOperationException>(AppFacade.Instance.StartUp).Message);
+        Assert.Null(Util.CallMethod("Any", "Function"));
+
+        StartGame(start: "Note('Start')");
+        Assert.Equal(["Start"], Notes);
+    }
+
+    [Fact]
+    public void QuittingUnloadsTheNetworkModuleThenClosesLuaEvenIfThatFails()
+    {
+        StartGame("Network = { Unload = function() print('unloading') error('too late') end }");
+        var state = State;
+        Scripted("Keeper", "function Keeper:OnDestroy() end").KeepAcrossScenes();
+
+        FrameLoop.Shutdown();
+
+        Assert.Equal(["unloading", "~GameManager was destroyed"], Logged.Where(line => line is "unloading" or ['~', 'G', ..]));
+        Assert.Contains("too late", Assert.Single(Errors));
+        Assert.True(state.IsClosed);
+    }
+
+    [Fact]
+    public void ACommandTakesItsMessagesAwayFromTheViews()
+    {
+        var (facade, view) = (AppFacade.Instance, new Listener());
+        Controller.Instance.RegisterViewCommand(view, ["Reboot", "a"]);
+        Controller.Instance.RegisterViewCommand(view, ["a", "b"]);
+        Controller.Instance.RemoveViewCommand(view, ["a"]);
+
+        foreach (var name in (string[])["Reboot", "a", "b", "nobody's"])
+            facade.SendMessageCommand(name, 7);
+
+        Assert.Equal(["Notification Name: b\nBody:7\nType:null"], view);
+        Assert.Contains("RebootCommand", Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void TheFirstManagerOfANameStaysUntilItIsRemoved()
+    {
+        var facade = AppFacade.Instance;
+        _ = new SceneObject("Morvane");
+        var network = facade.AddManager<NetworkManager>("Other");
+
+        Assert.Same(network, facade.AddManager<NetworkManager>(ManagerName.Network));
+        Assert.Throws<InvalidCastException>(() => facade.AddManager<ThreadManager>("Other"));
+
+        facade.RemoveAllManager();
+        Frames();
+        Assert.True(network.IsDestroyed);
+        Assert.Null(facade.GetManager<Manager>("Other"));
+    }
+
+    [Fact]
+    public void TheStatusViewShowsTheLatestMessage()
+    {
+        var generator = new SceneObject("GlobalGenerator");
+        StartGame();
+
+        AppFacade.Instance.SendMessageCommand(NotiConst.UPDATE_DOWNLOAD);
+        AppFacade.Instance.SendMessageCommand(NotiConst.UPDATE_PROGRESS, 12);
+
+        Assert.Equal("12", generator.Get<AppView>()?.message);
+    }
+
+    private static string[] ManagersOn(SceneObject hub) => [.. hub.Components[1..].ToArray().Select(c => c.GetType().Name)];
+
+    private sealed class Listener : List<string>, IView
+    {
+        public void OnMessage(IMessage message) => Add(message.ToString());
+    }
+}
