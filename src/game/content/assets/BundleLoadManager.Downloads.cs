@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+// Wherever a member takes "bundle", that is one name, or an array or Lua table of names.
+public static partial class BundleLoadManager
+{
+    [LuaVisible]
+    public static string[] GetBundleDependencies(object? bundle) => GetBundleDependencies(_bundleManifest, bundle);
+
+    /// <summary>The bundles asked for, each followed by those it needs, without repeats.</summary>
+    [LuaVisible]
+    public static string[] GetBundleDependencies(BundleManifest? manifest, object? bundle)
+    {
+        var listed = new List<string>();
+        var seen = new HashSet<string>();
+        foreach (var name in bundle.ToStringArray())
+        {
+            var stem = BundleNameOf(name);
+            Add(Path.GetExtension(name) == BundleUtils.BundleSceneExtension ? SceneBundleOf(stem) : stem);
+            Walk(stem);
+        }
+
+        return [.. listed];
+
+        bool Add(string name)
+        {
+            if (!seen.Add(name))
+                return false;
+
+            listed.Add(name);
+            return true;
+        }
+
+        void Walk(string name)
+        {
+            if (manifest is null)
+                throw new InvalidOperationException("The bundle manifest has not been loaded.");
+
+            foreach (var dependency in manifest.DependenciesOf(name.ToLowerInvariant()).Where(Add))
+                Walk(dependency);
+        }
+    }
+
+    [LuaVisible]
+    public static string[] GetBundleLacks(object? bundle) =>
+        [.. GetBundleDependencies(bundle).Where(name => !File.Exists(BundleUtils.GetLocalFilePath(name)))];
+
+    [LuaVisible]
+    public static void CheckBundleLacksDetails(object? bundle, out string[] bundles, out long totalSize)
+    {
+        bundles = GetBundleLacks(bundle);
+        totalSize = bundles.Sum(BundleManager.GetBundleSize);
+    }
+
+    [LuaVisible]
+    public static LuaTable? CheckBundleLacksDetails(object? bundle)
+    {
+        CheckBundleLacksDetails(bundle, out var bundles, out var totalSize);
+        if (Morvane.LuaManager.NewLuaTable() is not { } details)
+            return null;
+
+        using var names = bundles.ToLuaTable();
+        details["bundles"] = names;
+        details["totalSize"] = totalSize;
+        return details;
+    }
+
+    /// <summary>The script's form, in which the two sizes arrive as decimal texts.</summary>
+    [LuaVisible]
+    public static bool DownloadBundles(object? bundle, LuaFunction? callback, LuaFunction? failCallback, bool lacked) =>
+        DownloadBundles(
+            bundle,
+            (code, had, total) => callback?.Call(
+                code, had.ToString(CultureInfo.InvariantCulture), total.ToString(CultureInfo.InvariantCulture)),
+            () => failCallback?.Call(),
+            lacked);
+
+    /// <summary>
+    /// Fetches what the bundles lack or, without <paramref name="lacked"/>, exactly those named, in place of any
+    /// download under way. False when there is nothing to fetch.
+    /// </summary>
+    [LuaVisible]
+    public static bool DownloadBundles(
+        object? bundle, Action<BundleCode, long, long>? callback, Action? failCallback, bool lacked)
+    {
+        JsonObject[] entries = [.. (lacked ? GetBundleLacks(bundle) : bundle.ToStringArray()).Distinct().Select(EntryOf)];
+        if (entries.Length == 0 || IBundleMgr is not { } update)
+        {
+            Log.Info("DownloadBundles : no need to download !");
+            return false;
+        }
+
+        update.DownLoadController.ClearProgressInfo();
+        foreach (var entry in entries)
+            update.DownLoadController.AddDownLoadFile(entry, update.ServerBundleVersion);
+
+        update.IsDownloadBundleRes = true;
+        update.OnDownloadBundleRes = callback;
+        update.OnDownloadFail = failCallback;
+        update.ChangeState(BundleState.CheckNetWork);
+        return true;
+
+        static JsonObject EntryOf(string name) =>
+            BundleManager.GetBundleConfig(name) ?? throw new ArgumentException($"The server has no bundle '{name}'.");
+    }
+
+    [LuaVisible]
+    public static void StopDownload() => BundleManager.StopDownLoad();
+}

@@ -1,0 +1,34 @@
+using Zq;
+
+public static partial class BundleLoadManager
+{
+    private static double FreeMegabytes => (PelnoNativeUtil.Instance?.GetAvailableMemory() ?? 0) / 1024.0 / 1024.0;
+
+    [LuaVisible]
+    public static void OnSceneLoadFinish(string sceneName) => OnUnloadScene(sceneName);
+
+    /// <summary>Unloads the bundles of all scenes but this one.</summary>
+    [LuaVisible]
+    public static void OnUnloadScene(string sceneName)
+    {
+        Debugger.LogErrorFormatColor("red", "sceneName = {0} is load finish", sceneName);
+        Debugger.LogErrorFormatColor("red", "Scene Load Finish Memory = {0} mb", FreeMegabytes);
+        foreach (var (name, bundle) in _loadedScenes.Where(entry => entry.Key != sceneName).ToArray())
+        {
+            bundle.Unload(withObjects: true);
+            _loadedScenes.Remove(name);
+            Debugger.LogErrorFormatColor("red", "Unload Name = {0}", name);
+        }
+
+        Debugger.LogErrorFormatColor("red", "Scene Unload Memory = {0} mb", FreeMegabytes);
+        Morvane.Util.CallLuaGC();
+    }
+
+    [LuaVisible]
+    public static void OnUnloadAllScene()
+    {
+        Debugger.LogFormatColor("red", "OnUnloadAllScene _loadedScenes.count:{0}", _loadedScenes.Count);
+        UnloadEach(_loadedScenes);
+        Debugger.LogFormatColor("red", "OnUnloadAllScene clear _loadedScenes.count:{0}", _loadedScenes.Count);
+    }
+}

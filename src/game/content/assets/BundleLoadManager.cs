@@ -1,0 +1,115 @@
+using Kelmor.Game;
+using Zq;
+
+/// <summary>
+/// Loads assets, atlas sprites and scenes from the bundles in the content folder. An asset is either kept until
+/// <see cref="OnClear"/> or releasable by <see cref="OnRelease"/>.
+/// </summary>
+public static partial class BundleLoadManager
+{
+    public const string ManifestBundle = $"{BundleUtils.Platform}_{BundleUtils.BundleAssets}";
+
+    private static readonly Dictionary<string, EngineObject> _dontDestoryObjects = [];
+    private static readonly Dictionary<string, EngineObject> _destoryObjects = [];
+    private static readonly Dictionary<string, Bundle> _loadedAssets = [];
+    private static readonly Dictionary<string, Bundle> _loadedAltas = [];
+    private static readonly Dictionary<string, AssetBundleInfo> _dependsAssetbundles = [];
+
+    [LuaVisible]
+    public static EngineObject? LoadAsset(string name, bool isDontDestory) => LoadAssetType(name, null, isDontDestory);
+
+    /// <summary>Only the file name without its extension counts: it names both the bundle and the asset in it.</summary>
+    [LuaVisible]
+    public static EngineObject? LoadAssetType(string name, Type? type, bool isDontDestory)
+    {
+        var key = BundleNameOf(name);
+        return Load(name, key, isDontDestory, manifest =>
+        {
+            foreach (var dependency in manifest.DependenciesOf(key))
+                Retain(dependency);
+            return LoadFrom(OpenOnce(_loadedAssets, key, key), key, type);
+        });
+    }
+
+    [LuaVisible]
+    public static EngineObject? LoadAssetAltas(string? name, string altas, Type? type, bool isDontDestory)
+    {
+        var atlas = altas.ToLowerInvariant();
+        var key = AtlasKey(atlas, name);
+        return Load(name, key, isDontDestory, _ => LoadFrom(OpenOnce(_loadedAltas, atlas, atlas), key, type));
+    }
+
+    [LuaVisible]
+    public static Sprite? LoadAssetAltasSpr(string? name, string altas) =>
+        LoadAssetAltas(name, altas, typeof(Sprite), isDontDestory: false) as Sprite;
+
+    /// <summary>A sprite's name inside its atlas bundle.</summary>
+    public static string AtlasKey(string atlas, string? sprite) =>
+        $"{BundleUtils.BuildPath_Hotpatching_Atlas}/{atlas}/{sprite}.png".ToLowerInvariant();
+
+    private static string BundleNameOf(string path) => Path.GetFileNameWithoutExtension(path).ToLowerInvariant();
+
+    private static string PathOf(string bundle) => Folders.Resolve(BundleUtils.LocalFolder, bundle);
+
+    private static EngineObject? Load(string? name, string key, bool keep, Func<BundleManifest, EngineObject?> load)
+    {
+        if (name.IsNullOrEmpty())
+        {
+            Debugger.LogFormat("null name = {0}", name);
+            return null;
+        }
+
+        if ((Alive(_dontDestoryObjects) ?? Alive(_destoryObjects)) is { } cached)
+            return cached;
+
+        if (_bundleManifest is null)
+        {
+            Debugger.LogFormat("_bundleManifest is null = {0}", key);
+            return null;
+        }
+
+        try
+        {
+            if (load(_bundleManifest) is { } asset)
+                return (keep ? _dontDestoryObjects : _destoryObjects)[key] = asset;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(new InvalidDataException($"LoadAsset name = {key}, error = {error.Message}", error));
+            ShowResLost();
+        }
+
+        Debugger.LogFormat("name = {0} is not exist !", key);
+        return null;
+
+        EngineObject? Alive(Dictionary<string, EngineObject> cache) =>
+            cache.GetValueOrDefault(key) is { IsDestroyed: false } asset ? asset : null;
+    }
+
+    private static EngineObject? LoadFrom(Bundle? bundle, string name, Type? type)
+    {
+        if (bundle is null)
+            ShowResLost();
+        return bundle?.Load(name, type);
+    }
+
+    private static Bundle? OpenOnce(Dictionary<string, Bundle> open, string key, string file)
+    {
+        if (open.GetValueOrDefault(key) is { IsOpen: true } known)
+            return known;
+
+        return Bundle.Open(PathOf(file)) is { } opened ? open[key] = opened : null;
+    }
+
+    private static void Retain(string dependency)
+    {
+        if (_dependsAssetbundles.TryGetValue(dependency, out var info))
+            info.AddAssetBundleCount();
+        else
+            _dependsAssetbundles[dependency] = info = new(null);
+
+        // One that was missing before may have been downloaded since.
+        if (info.m_AssetBundle is not { IsOpen: true })
+            info.m_AssetBundle = Bundle.Open(PathOf(dependency));
+    }
+}
