@@ -13,6 +13,10 @@ public static partial class FileUtils
     public static string[] GetSubDirectorieNames(string root) =>
         [.. GetSubDirectories(root).Select(folder => Path.GetFileNameWithoutExtension(folder))];
 
+    [LuaVisible]
+    public static LuaTable? GetFolderFiles(string path, string[]? endsWith) =>
+        GetFilesList(path, "", endsWith).ToLuaTable();
+
     /// <summary>The files with one of the endings, or all files, by their paths below the root.</summary>
     public static List<string> GetFilesList(string root, string? sub, string[]? endsWith) =>
         Folders.ListFiles(root, sub, endsWith);

@@ -27,6 +27,9 @@ public abstract partial class BundleBehaviorsBase : Component
     public void OnMessage(BundleCode code, Delegate? answer = null, params object[] payload) =>
         Zq.EventManager.Invoke(OnBundleMsg, code, answer, payload);
 
+    public void OnLuaMessage(BundleCode code, Delegate? answer = null, params object[] payload) =>
+        Morvane.Util.CallMethod("BundleHelper", "OnMessage", (int)code, answer, payload);
+
     public void OnUpdateBundleConfigs() => Controller.OnUpdateBundleConfigs();
 
     public void OnUpdateBundleConfigs(List<string> keys) => Controller.OnUpdateBundleConfigs(keys);

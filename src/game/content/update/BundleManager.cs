@@ -95,6 +95,7 @@ public sealed partial class BundleManager : Component
         Adopt<BundleCheckNetWork>(BundleState.CheckNetWork);
         Adopt<BundleDownloadFiles>(BundleState.DownloadBundleFiles);
         Adopt<BundleComplete>(BundleState.BundlesComplete);
+        Adopt<BundleLoadFiles>(BundleState.LoadBundleFiles);
         Adopt<BundleFinished>(BundleState.Finished);
     }
 
