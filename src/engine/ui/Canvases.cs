@@ -16,7 +16,7 @@ public static class Canvases
         get
         {
             Refresh();
-            if (drawn)
+            if (drawn && !Fonts.Atlas.Overflowed)
                 return Quads;
 
             Draw();

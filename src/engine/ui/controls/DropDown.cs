@@ -84,24 +84,27 @@ public sealed class DropDown : Control, IClickTarget, ISubmitTarget
 
         var (own, screen) = (Area.RectIn(root.Area).Moved(-root.Area.Rect.Min), root.Area.Rect.Size);
         var (below, above) = (own.Y, screen.Y - own.Max.Y);
-        float height = Math.Min(own.Height * Math.Min(Options.Count, MostRows), Math.Max(below, above));
+        float margin = own.Height / 8;
+        float height = Math.Min(own.Height * Math.Min(Options.Count, MostRows) + 2 * margin, Math.Max(below, above));
         var corner = new Vector2(own.X, height <= below ? own.Y - height : own.Max.Y);
         var panel = sheet.Area.AddChild<Image>("List", Vector2.Zero, corner, new Vector2(own.Width, height));
         (panel.ShadowOffset, panel.ShadowBlur) = (new Vector2(0, -own.Height / 12), own.Height / 3);
         if (Face is Image face)
             (panel.Color, panel.CornerRadius) = (face.Color, Math.Min(face.CornerRadius, own.Height / 2));
 
-        var rows = panel.Area.AddChild<StackLayout>("Rows", new Vector2(0.5f, 1), Vector2.Zero, own.Size);
-        rows.FitContent = true;
-        panel.SceneObject.Add<ScrollView>().Content = rows.Area;
+        var view = panel.Area.AddChild<ScrollView>("View");
+        view.Area.Stretch(margin);
+        var rowSize = new Vector2(view.Area.Rect.Width, own.Height);
+        var rows = view.Area.AddChild<StackLayout>("Rows", new Vector2(0.5f, 1), Vector2.Zero, rowSize);
+        (rows.FitContent, view.Content) = (true, rows.Area);
         for (int i = 0; i < Options.Count; i++)
-            AddRow(rows.Area, panel, i, own.Size);
+            AddRow(rows.Area, panel, i, rowSize);
     }
 
     private void AddRow(AnchoredRect rows, Image panel, int index, Vector2 size)
     {
         var row = rows.AddChild<Image>(Options[index], Vector2.Zero, Vector2.Zero, size);
-        (row.Color, row.CornerRadius) = (panel.Color, panel.CornerRadius);
+        (row.Color, row.CornerRadius) = (panel.Color, panel.CornerRadius / 2);
         row.SceneObject.Add<Button>().Clicked.Add(() =>
         {
             Close();

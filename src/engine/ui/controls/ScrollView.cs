@@ -33,12 +33,10 @@ public sealed partial class ScrollView : UiComponent
 
     public float VerticalPosition { get => PositionOn(1); set => ScrollTo(1, value); }
 
-    private AnchoredRect Window => Viewport != null ? Viewport : Area;
+    internal AnchoredRect Window => Viewport != null ? Viewport : Area;
 
-    protected override void OnCreate()
+    protected override void OnStart()
     {
-        if (Window.Get<Clipper>() == null)
-            Window.SceneObject.Add<Clipper>();
         HorizontalBar?.Changed.Add(position => Jump(0, position));
         VerticalBar?.Changed.Add(position => Jump(1, position));
     }

@@ -8,7 +8,9 @@ internal sealed class CanvasWalker
     private readonly List<ShownGraphic> found = [], sorted = [];
     private readonly List<(int Order, int Index)> ranks = [];
 
-    private record struct Inherited(float Density, int Order, float Alpha = 1, Rect? Clip = null, bool Catches = true);
+    /// <param name="Viewport">The window of the nearest scroll view, which clips once the walk reaches it.</param>
+    private record struct Inherited(
+        float Density, int Order, float Alpha = 1, bool Catches = true, Rect? Clip = null, AnchoredRect? Viewport = null);
 
     public ReadOnlySpan<ShownGraphic> Shown => CollectionsMarshal.AsSpan(sorted);
 
@@ -34,7 +36,7 @@ internal sealed class CanvasWalker
             return;
 
         node.Observer ??= new BareObserver(node);
-        Clipper? clipper = null;
+        AnchoredRect? window = null;
         foreach (var component in node.SceneObject.Components)
         {
             switch (component)
@@ -47,8 +49,11 @@ internal sealed class CanvasWalker
                 case AlphaGroup { IsRunning: true } group:
                     (state.Alpha, state.Catches) = (state.Alpha * group.Alpha, state.Catches && group.CatchesPointer);
                     break;
-                case Clipper { IsRunning: true } running:
-                    clipper = running;
+                case Clipper { IsRunning: true } clipper:
+                    window = clipper.Area;
+                    break;
+                case ScrollView view:
+                    state.Viewport = view.Window;
                     break;
             }
         }
@@ -59,8 +64,10 @@ internal sealed class CanvasWalker
                 Add(graphic, state);
         }
 
-        if (clipper?.Area.ScreenRect is { } window)
-            state.Clip = state.Clip?.Intersect(window) ?? window;
+        if (state.Viewport?.Transform == node)
+            window = state.Viewport;
+        if (window?.ScreenRect is { } clip)
+            state.Clip = state.Clip?.Intersect(clip) ?? clip;
         foreach (var child in node.Children)
             Visit(child, state);
     }

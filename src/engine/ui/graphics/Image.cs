@@ -71,12 +71,15 @@ public sealed class Image : Graphic
         var body = OutlineWidth > 0 ? shape.Shrunk(Math.Min(OutlineWidth / 2, 1 / density))
             : CornerRadius > 0 || shape.Gap > 0 ? shape
             : default;
+
+        // The outer half of a soft edge lies beyond the rectangle.
+        var padded = filled == rect ? rect.Grown(1 / density) : filled;
         if (Sprite != null)
             SpriteQuads.Add(quads, Sprite, rect, filled, body);
         else
-            quads.Add(new UiQuad(filled, Shape: body));
+            quads.Add(new UiQuad(body == default ? filled : padded, Shape: body));
 
         if (OutlineWidth > 0)
-            quads.Add(new UiQuad(filled, Color: OutlineColor, Shape: shape with { Ring = OutlineWidth }));
+            quads.Add(new UiQuad(padded, Color: OutlineColor, Shape: shape with { Ring = OutlineWidth }));
     }
 }

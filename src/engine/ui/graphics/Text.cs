@@ -69,11 +69,16 @@ public class Text : Graphic
         return trial.VisibleCharacters;
     }
 
-    // Glyphs are sharp only while the text's origin lies on a whole pixel.
-    internal override void Draw(UiDrawList list, in ShownGraphic shown) => base.Draw(list, shown with
+    internal override void Draw(UiDrawList list, in ShownGraphic shown)
     {
-        Placement = shown.Placement with { Translation = Vector2.Round(shown.Placement.Translation) },
-    });
+        // Scaled text gets new glyphs only at powers of two, or a tween would draw new ones in every frame.
+        float scale = MathF.Sqrt(Math.Abs(shown.Placement.GetDeterminant())) / shown.Density;
+        float step = scale < 0.66f ? 0.5f : scale < 1.33f ? 1 : scale < 2.66f ? 2 : 4;
+
+        // Glyphs are sharp only while the text's origin lies on a whole pixel.
+        var placement = shown.Placement with { Translation = Vector2.Round(shown.Placement.Translation) };
+        base.Draw(list, shown with { Placement = placement, Density = shown.Density * step });
+    }
 
     private protected override void Build(List<UiQuad> quads, Rect rect, float density)
     {

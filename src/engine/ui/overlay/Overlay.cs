@@ -9,7 +9,7 @@ public static class Overlay
     private const float Knob = 14;
 
     private static readonly Color Well = new(0.12f, 0.13f, 0.16f, 0.85f);
-    private static readonly Color Accent = new(0.3f, 0.6f, 1);
+    private static readonly Color Accent = new(0.95f, 0.55f, 0.1f);
     private static readonly OverlayPainter Painter = new();
     private static Vector2? pressPosition;
 
