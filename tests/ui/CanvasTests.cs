@@ -17,8 +17,8 @@ public class CanvasTests : UiTest
         Screen.Report(width, height);
         Frames();
 
-        var corner = Screen.Size - new Vector2(40 * scale);
-        Assert.Equal([Rect.FromCorners(new(40 * scale), corner), new(corner - new Vector2(80 * scale), new(80 * scale))], Quads());
+        var (margin, corner) = (new Vector2(40 * scale), Screen.Size - new Vector2(40 * scale));
+        Assert.Equal([Rect.FromCorners(margin, corner), Rect.FromCorners(corner - 2 * margin, corner)], Quads());
     }
 
     [Fact]
@@ -99,6 +99,10 @@ public class CanvasTests : UiTest
         image.Area.Stretch();
         image.UseNativeSize();
         Assert.Equal(new Vector2(32), image.Area.Rect.Size);
+
+        Assert.Equal(9, Quads().Length);
+        image.Sprite.Texture.DestroyNow();
+        Assert.Single(Quads());
     }
 
     [Fact]

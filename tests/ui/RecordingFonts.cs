@@ -1,13 +1,13 @@
 namespace Kelmor.Tests.UiTests;
 
-/// <summary>Blank fonts that count their work, and draw a glyph as a square filled with its character's low byte.</summary>
+/// <summary>Blank fonts that count their work, and draw a glyph as a square of its character's low byte.</summary>
 internal sealed class RecordingFonts : IFonts
 {
     private readonly BlankFonts blank = new();
 
     public int Shapings { get; private set; }
 
-    /// <summary>The characters of each drawn line from left to right, read back from the draw list and the atlas.</summary>
+    /// <summary>Each drawn line from left to right, read back from the draw list and the atlas.</summary>
     public static string ReadScreen(string alphabet) => string.Join('|', Canvases.DrawList.Vertices.ToArray().Chunk(4)
         .Where(quad => quad[0].Paint.X == (int)UiPaint.Glyph)
         .GroupBy(quad => quad[0].Position.Y)

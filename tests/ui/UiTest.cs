@@ -7,7 +7,10 @@ public abstract class UiTest : EngineTest
 
     /// <summary>The box around each quad that is drawn.</summary>
     protected static Rect[] Quads() =>
-        [.. Canvases.DrawList.Vertices.ToArray().Chunk(4).Select(quad => Rect.FromCorners(quad[0].Position, quad[2].Position))];
+    [
+        .. Canvases.DrawList.Vertices.ToArray().Chunk(4)
+            .Select(quad => Rect.FromCorners(quad[0].Position, quad[2].Position)),
+    ];
 
     /// <summary>Adds a child by the lower left corners of itself and its parent.</summary>
     protected T Put<T>(float x, float y, float width, float height, UiComponent? parent = null, string name = "Item")

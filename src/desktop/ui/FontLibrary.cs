@@ -1,6 +1,6 @@
 namespace Kelmor.Desktop;
 
-/// <summary>The chain of fallback fonts. A file is opened only when a character is met that no earlier one has.</summary>
+/// <summary>The chain of fallback fonts. A file is opened only for a character that no earlier one has.</summary>
 internal sealed class FontLibrary(IEnumerable<string> folders) : IDisposable
 {
     private const int Chinese = 2;

@@ -27,7 +27,7 @@ public sealed partial class AnchoredRect : Component
     [SceneData]
     public Vector2 Size { get; set => Change(ref field, value); } = new(100);
 
-    /// <summary>The lower left corner's distance from its anchor. Setting it leaves the opposite corner in place.</summary>
+    /// <summary>The lower left corner's distance from its anchor. Setting it moves only this corner.</summary>
     [SceneData]
     public Vector2 OffsetMin { get => Position - Size * Pivot; set => SetOffsets(value, OffsetMax); }
 
@@ -62,7 +62,8 @@ public sealed partial class AnchoredRect : Component
         var matrix = Matrix3x2.Identity;
         for (var step = Transform; step is not null && step != ancestor.Transform; step = step.Parent)
         {
-            matrix *= Flatten(Matrix4x4.CreateScale(step.LocalScale) * Matrix4x4.CreateFromQuaternion(step.LocalRotation));
+            matrix *= Matrix3x2.CreateScale(step.LocalScale.AsVector2())
+                * Flatten(Matrix4x4.CreateFromQuaternion(step.LocalRotation));
             matrix.Translation += step.LocalPosition.AsVector2();
         }
 

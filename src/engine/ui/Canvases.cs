@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
 
-/// <summary>All that the canvases show, in painting order. It is worked out again only after something changed.</summary>
+/// <summary>All that the canvases show, in painting order. It is worked out again only after a change.</summary>
 public static class Canvases
 {
     private static readonly List<Canvas> Running = [];
@@ -16,7 +16,7 @@ public static class Canvases
         get
         {
             Refresh();
-            if (drawn && !Fonts.Atlas.Overflowed)
+            if (drawn && !Fonts.Atlas.Overflowed && !Quads.HoldsDestroyedPicture)
                 return Quads;
 
             Draw();

@@ -22,7 +22,7 @@ public sealed class StackLayout : UiComponent
     [SceneData]
     public Vector2 Padding { get; set => Change(ref field, value); }
 
-    /// <summary>Makes the rectangle as long as the stack, as a scroll view's content must be; else it is centred.</summary>
+    /// <summary>Makes the rectangle as long as the stack, which is otherwise centred in it.</summary>
     [SceneData]
     public bool FitContent { get; set => Change(ref field, value); }
 

@@ -18,7 +18,8 @@ public static class UiBuilding
     {
         var child = parent.AddChild<T>(name);
         var area = child.Area;
-        (area.AnchorMin, area.AnchorMax, area.Pivot, area.Position, area.Size) = (anchor, anchor, anchor, position, size);
+        area.AnchorMin = area.AnchorMax = area.Pivot = anchor;
+        (area.Position, area.Size) = (position, size);
         return child;
     }
 }

@@ -1,6 +1,6 @@
 namespace Kelmor.Engine;
 
-/// <summary>A widget that the player works. Its face darkens under the pointer and dims when it is switched off.</summary>
+/// <summary>A widget that the player works. Its face darkens under the pointer and dims when switched off.</summary>
 public abstract class Control : UiComponent, IPressTarget, IReleaseTarget, IHoverTarget
 {
     private static readonly Color Hovered = new(0.95f, 0.95f, 0.95f, 1);

@@ -1,6 +1,6 @@
 namespace Kelmor.Engine;
 
-/// <summary>A choice among texts. A click opens their list, in the looks of the control's own face and caption.</summary>
+/// <summary>A choice among texts. A click opens their list, which looks like the face and the caption.</summary>
 public sealed class DropDown : Control, IClickTarget, ISubmitTarget
 {
     private const int ListOrder = 30000;

@@ -49,9 +49,8 @@ public sealed partial class ScrollView : IDragTarget, IWheelTarget
         var excess = Excess(shift);
 
         // The further past an end, the less the content follows, and never by more than the window's size.
-        var give = Elastic ? excess / (Vector2.Abs(excess) / Vector2.Max(Window.Rect.Size, Vector2.One) + new Vector2(2))
-            : Vector2.Zero;
-        Content.Position += shift - excess + give;
+        var resistance = new Vector2(2) + Vector2.Abs(excess) / Vector2.Max(Window.Rect.Size, Vector2.One);
+        Content.Position += shift - excess + (Elastic ? excess / resistance : Vector2.Zero);
     }
 
     public void OnEndDrag(PointerEvent pointer)

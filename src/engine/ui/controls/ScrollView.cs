@@ -1,6 +1,6 @@
 namespace Kelmor.Engine;
 
-/// <summary>Shows part of a larger content, which the player drags, flings or moves by the wheel and the bars.</summary>
+/// <summary>Shows part of a larger content, which the player drags, flings or moves by wheel and bars.</summary>
 public sealed partial class ScrollView : UiComponent
 {
     public AnchoredRect? Content;
@@ -69,7 +69,7 @@ public sealed partial class ScrollView : UiComponent
             Changed.Raise(position);
     }
 
-    /// <summary>The content in the window's space, padded around its pivot to be at least as large as the window.</summary>
+    /// <summary>The content in the window's space, padded around its pivot to at least the window's size.</summary>
     private Rect ContentBox()
     {
         if (Content == null)
@@ -84,10 +84,13 @@ public sealed partial class ScrollView : UiComponent
     private float PositionOn(int axis)
     {
         var (view, content) = (Window.Rect, ContentBox());
-        var hidden = (content.Size - view.Size)[axis];
+        var (hidden, passed) = ((content.Size - view.Size)[axis], (view.Min - content.Min)[axis]);
 
-        // Content that fits rests at its beginning: the left, the top.
-        return hidden > Tolerance ? (view.Min - content.Min)[axis] / hidden : axis;
+        // Content that fits rests at its beginning: the left, the top. Rounding must not look like a pull past an end.
+        return hidden <= Tolerance ? axis
+            : Math.Abs(passed) <= Tolerance ? 0
+            : Math.Abs(passed - hidden) <= Tolerance ? 1
+            : passed / hidden;
     }
 
     private void ScrollTo(int axis, float position)

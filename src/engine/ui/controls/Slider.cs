@@ -1,6 +1,6 @@
 namespace Kelmor.Engine;
 
-/// <summary>A number between two limits. Without a handle it is a progress bar, which the pointer leaves alone.</summary>
+/// <summary>A number between two limits. Without a handle it is a progress bar, which cannot be dragged.</summary>
 public sealed class Slider : TrackControl
 {
     /// <summary>Stretches along its parent as far as the value.</summary>

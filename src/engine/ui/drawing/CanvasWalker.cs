@@ -10,7 +10,8 @@ internal sealed class CanvasWalker
 
     /// <param name="Viewport">The window of the nearest scroll view, which clips once the walk reaches it.</param>
     private record struct Inherited(
-        float Density, int Order, float Alpha = 1, bool Catches = true, Rect? Clip = null, AnchoredRect? Viewport = null);
+        float Density, int Order, float Alpha = 1, bool Catches = true, Rect? Clip = null,
+        AnchoredRect? Viewport = null);
 
     public ReadOnlySpan<ShownGraphic> Shown => CollectionsMarshal.AsSpan(sorted);
 
@@ -80,7 +81,8 @@ internal sealed class CanvasWalker
             return;
 
         ranks.Add((state.Order, found.Count));
-        found.Add(new(graphic, placement, state.Density, state.Alpha, state.Clip, state.Catches && graphic.CatchesPointer));
+        bool catches = state.Catches && graphic.CatchesPointer;
+        found.Add(new ShownGraphic(graphic, placement, state.Density, state.Alpha, state.Clip, catches));
     }
 
     /// <summary>Watches an object that has no rectangle, for the sake of the graphics below it.</summary>

@@ -35,7 +35,7 @@ internal static class GlyphQuads
             var span = found.Size + new Vector2(2);
             var corner = new Vector2(whole - 1, MathF.Round(pen.Y) + 1 - span.Y) + found.Bearing;
             var source = new Rect(found.Corner.X - 1, found.Corner.Y - 1 + span.Y, span.X, -span.Y);
-            quads.Add(new UiQuad(new Rect(corner / pixels, span / pixels), UiPaint.Glyph, source, color ?? glyph.Color));
+            quads.Add(new UiQuad(new(corner / pixels, span / pixels), UiPaint.Glyph, source, color ?? glyph.Color));
         }
     }
 

@@ -23,6 +23,8 @@ public sealed class UiDrawList
     /// <summary>Changes whenever the list is filled anew, so that a renderer can keep what it uploaded.</summary>
     public int Version { get; private set; }
 
+    internal bool HoldsDestroyedPicture => batches.Exists(static batch => batch.Picture is { IsDestroyed: true });
+
     internal void Clear()
     {
         vertices.Clear();

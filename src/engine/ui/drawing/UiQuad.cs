@@ -9,7 +9,8 @@ public enum UiPaint { Plain, Picture, Glyph }
 /// <param name="Gap">The share of a full turn, ending at twelve o'clock, that is left out.</param>
 internal readonly record struct UiShape(Rect Box, float Radius, float Blur = 0, float Ring = 0, float Gap = 0)
 {
-    public UiShape Shrunk(float margin) => this with { Box = Box.Grown(-margin), Radius = Math.Max(Radius - margin, 0) };
+    public UiShape Shrunk(float margin) =>
+        this with { Box = Box.Grown(-margin), Radius = Math.Max(Radius - margin, 0) };
 }
 
 /// <summary>One rectangle of a graphic, in the graphic's own space.</summary>

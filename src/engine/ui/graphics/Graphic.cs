@@ -8,7 +8,7 @@ public abstract class Graphic : UiComponent
     private const string GreyShader = "Custom/UI-Gray";
 
     private readonly List<UiQuad> quads = [];
-    private (Rect Rect, float Density, int Atlas)? builtFor;
+    private (Rect Rect, float Density, int Atlas, bool HasPicture)? builtFor;
 
     [SceneData]
     public Color Color { get; set => Show(ref field, value); } = Color.White;
@@ -43,7 +43,7 @@ public abstract class Graphic : UiComponent
 
     internal virtual void Draw(UiDrawList list, in ShownGraphic shown)
     {
-        var wanted = (Area.Rect, shown.Density, Fonts.Atlas.Generation);
+        var wanted = (Area.Rect, shown.Density, Fonts.Atlas.Generation, Picture is not null);
         if (builtFor != wanted)
         {
             builtFor = wanted;
@@ -53,7 +53,8 @@ public abstract class Graphic : UiComponent
 
         var color = Color with { A = Color.A * shown.Alpha };
         var grey = Material != null && Material.Shader.Name == GreyShader;
-        list.Add(CollectionsMarshal.AsSpan(quads), new(shown.Placement, color, Picture, shown.Clip, grey) { Tint = Tint });
+        var brush = new UiBrush(shown.Placement, color, Picture, shown.Clip, grey) { Tint = Tint };
+        list.Add(CollectionsMarshal.AsSpan(quads), brush);
     }
 
     /// <param name="density">Screen pixels to a unit of the canvas.</param>

@@ -3,7 +3,7 @@ namespace Kelmor.Engine;
 /// <summary>The way in which a partly filled image grows.</summary>
 public enum FillDirection { Right, Up, Clockwise }
 
-/// <summary>A sprite, or without one a box of plain colour. A sprite with a border is stretched in nine slices.</summary>
+/// <summary>A sprite, stretched in nine slices when it has a border; without a sprite, a box of colour.</summary>
 public sealed class Image : Graphic
 {
     [SceneData]
@@ -27,7 +27,7 @@ public sealed class Image : Graphic
     [SceneData]
     public FillDirection FillDirection { get; set => Reshape(ref field, value); }
 
-    private protected override Texture? Picture => Sprite != null ? Sprite.Texture : null;
+    private protected override Texture? Picture => Sprite != null && Sprite.Texture != null ? Sprite.Texture : null;
 
     internal override Rect Reach => base.Reach.Grown(ShadowBlur);
 
@@ -74,7 +74,7 @@ public sealed class Image : Graphic
 
         // The outer half of a soft edge lies beyond the rectangle.
         var padded = filled == rect ? rect.Grown(1 / density) : filled;
-        if (Sprite != null)
+        if (Sprite != null && Picture is not null)
             SpriteQuads.Add(quads, Sprite, rect, filled, body);
         else
             quads.Add(new UiQuad(body == default ? filled : padded, Shape: body));

@@ -34,7 +34,7 @@ public class Text : Graphic
     [SceneData]
     public bool Truncate { get; set => Reshape(ref field, value); } = true;
 
-    /// <summary>Lowers the size, down to <see cref="MinFontSize"/>, until all of the text fits in whole words.</summary>
+    /// <summary>Lowers the size, down to <see cref="MinFontSize"/>, until the text fits in whole words.</summary>
     [SceneData]
     public bool ShrinkToFit { get; set => Reshape(ref field, value); }
 

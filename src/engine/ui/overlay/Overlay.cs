@@ -71,5 +71,6 @@ public static class Overlay
 
     private static bool Holds(Rect area) => pressPosition is { } press && area.Contains(press);
 
-    private static bool WasClicked(Rect area) => Input.PointerReleased && Holds(area) && area.Contains(Input.PointerPosition);
+    private static bool WasClicked(Rect area) =>
+        Input.PointerReleased && Holds(area) && area.Contains(Input.PointerPosition);
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
 
-/// <summary>Fills the overlay's draw list anew each frame. A text in the same turn as before is not laid out again.</summary>
+/// <summary>Fills the overlay's draw list anew each frame. A text that keeps its turn keeps its layout.</summary>
 internal sealed class OverlayPainter
 {
     private const float FontSize = 14;
@@ -21,7 +21,7 @@ internal sealed class OverlayPainter
     }
 
     public void Box(Rect area, Color color) =>
-        DrawList.Add([new UiQuad(area, Shape: new UiShape(area, CornerRadius))], new UiBrush(Matrix3x2.Identity, color));
+        DrawList.Add([new UiQuad(area, Shape: new(area, CornerRadius))], new UiBrush(Matrix3x2.Identity, color));
 
     public void Write(Rect area, string? text, Alignment alignment)
     {

@@ -34,7 +34,7 @@ internal sealed class PointerTracker(int finger)
         Pointers.Send<IWheelTarget>(Nearest<IWheelTarget>(pointer.Hit), pointer, static (t, e) => t.OnWheel(e));
     }
 
-    /// <summary>The submit key works the control that was pressed last, unless something has come to cover it.</summary>
+    /// <summary>The submit key works the control that was pressed last, unless it has been covered since.</summary>
     public void Submit()
     {
         if (submittable == Nearest<ISubmitTarget>(Pointers.TopmostAt(pointer.PressPosition)))
@@ -95,7 +95,8 @@ internal sealed class PointerTracker(int finger)
 
         if (!pointer.IsDragging)
         {
-            if (!pointer.DragsAtOnce && Vector2.Distance(pointer.Position, pointer.PressPosition) < Pointers.DragThreshold)
+            float moved = Vector2.Distance(pointer.Position, pointer.PressPosition);
+            if (moved < Pointers.DragThreshold && !pointer.DragsAtOnce)
                 return;
 
             // Scrolling a list by one of its buttons must not click that button.

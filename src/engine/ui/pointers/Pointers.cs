@@ -27,7 +27,7 @@ public static class Pointers
         return Hits.Count > 0;
     }
 
-    /// <summary>Fills the list with everything under a point: the UI from the top, then the world from the front.</summary>
+    /// <summary>Lists everything under a point: the UI from the top, then the world from the front.</summary>
     public static void Raycast(Vector2 screenPoint, List<PointerHit> hits)
     {
         hits.Clear();
@@ -38,7 +38,7 @@ public static class Pointers
         CollectionsMarshal.AsSpan(hits)[ui..].Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    /// <summary>Calls the enabled components of one object that are a <typeparamref name="T"/>; false without any.</summary>
+    /// <summary>Calls an object's enabled components of one kind; false when it has none.</summary>
     public static bool Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call) where T : class
     {
         bool taken = false;

@@ -1,6 +1,6 @@
 namespace Kelmor.Engine;
 
-// A pointer event goes to the nearest object, from the one that was hit upwards, with an enabled component that takes it.
+// A pointer event goes to the nearest object, from the one that was hit upwards, with a component that takes it.
 
 public interface IPressTarget
 {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
 
-/// <summary>Breaks shaped text into lines and places its glyphs in a box. Asked the same twice, it does nothing.</summary>
+/// <summary>Breaks shaped text into lines and places its glyphs in a box. It remembers its last layout.</summary>
 internal sealed class TextLayout
 {
     // The same for every font, so that a fallback glyph moves no line and capitals sit in the middle of one.
