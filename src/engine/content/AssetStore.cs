@@ -7,6 +7,7 @@ public abstract partial class AssetStore
 {
     private readonly Dictionary<string, EngineObject> made = [];
     private readonly HashSet<string> making = [];
+    private readonly Dictionary<string, Node> templateSources = [];
 
     /// <summary>A file's bytes; null when this store does not hold it.</summary>
     protected abstract byte[]? Read(string path);
@@ -28,13 +29,14 @@ public abstract partial class AssetStore
         reference.Blame(() => Locate(reference.Text, reference.File))
         ?? throw reference.Error($"there is no file '{reference.Text}'");
 
-    internal Node Parse(string path) => new SourceText(path, Bytes(path)).Parse();
-
-    /// <summary>Takes charge of an asset that has no file, so that it goes when the store's other objects do.</summary>
-    internal T Adopt<T>(T asset) where T : EngineObject
+    internal Node Parse(string path)
     {
-        made[$"#{asset.Id}"] = asset;
-        return asset;
+        if (templateSources.TryGetValue(path, out var known))
+            return known;
+
+        // Only a template is read again and again: once for each of its instances.
+        var root = new SourceText(path, Bytes(path)).Parse();
+        return SourceName.Of(path).IsTemplate ? templateSources[path] = root : root;
     }
 
     /// <summary>The object kept under a key; made anew when there is none or it has been destroyed.</summary>
@@ -77,6 +79,7 @@ public abstract partial class AssetStore
         foreach (var asset in destroy ? made.Values.ToArray() : [])
             asset.DestroyNow();
         made.Clear();
+        templateSources.Clear();
     }
 
     // Inlined, this could leave an object alive in a slot of the caller's frame.
@@ -84,7 +87,7 @@ public abstract partial class AssetStore
     private (AssetStore, string, WeakReference<EngineObject>)[] Loosen()
     {
         var weak = made.Select(entry => (this, entry.Key, new WeakReference<EngineObject>(entry.Value))).ToArray();
-        made.Clear();
+        Forget(destroy: false);
         return weak;
     }
 

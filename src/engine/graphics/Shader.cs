@@ -33,6 +33,8 @@ public sealed class Shader
 
     public static Shader Lit { get; } = new("Lit", Shading.Lit, Blending.Opaque);
 
+    public static Shader LitTransparent { get; } = new("Lit/Transparent", Shading.Lit, Blending.Alpha);
+
     public static Shader UnlitTransparent { get; } = new("Unlit/Transparent", Shading.Unlit, Blending.Alpha);
 
     public static Shader Thickness { get; } = new("Unlit/Thickness", Shading.Thickness, Blending.Additive);
@@ -42,7 +44,7 @@ public sealed class Shader
     public static IReadOnlyList<Shader> All { get; } =
     [
         Lit,
-        new("Lit/Transparent", Shading.Lit, Blending.Alpha),
+        LitTransparent,
         new("Unlit/Color", Shading.Unlit, Blending.Opaque),
         new("Unlit/Texture", Shading.Unlit, Blending.Opaque),
         UnlitTransparent,

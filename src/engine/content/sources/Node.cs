@@ -7,6 +7,9 @@ internal sealed class Node(SourceText source, int offset, JsonValueKind kind)
 {
     public string File => source.Path;
 
+    /// <summary>Tells this value from every other of the content.</summary>
+    public string Identity => $"{File}@{offset}";
+
     public JsonValueKind Kind => kind;
 
     /// <summary>The key under which an object holds this value.</summary>

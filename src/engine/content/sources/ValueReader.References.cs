@@ -12,7 +12,7 @@ internal sealed partial class ValueReader
     {
         var isAsset = type.IsAssignableTo(typeof(Asset));
         if (isAsset && node.Kind == JsonValueKind.Object)
-            return store.Adopt(ReadAsset(node, type));
+            return store.Shared(node.Identity, () => ReadAsset(node, type));
 
         var text = node.Text;
         if (type == typeof(Material) && text.StartsWith('#'))
@@ -27,7 +27,7 @@ internal sealed partial class ValueReader
     }
 
     private static Material Plain(Color color) =>
-        new(Shader.Find(color.A < 1 ? "Lit/Transparent" : null) ?? Shader.Lit) { Color = color };
+        new(color.A < 1 ? Shader.LitTransparent : Shader.Lit) { Color = color };
 
     private SceneObject FindObject(Node path) =>
         findObject?.Invoke(path.Text) ?? throw path.Error($"there is no object at '{path.Text}'");
