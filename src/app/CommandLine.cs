@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kelmor.Builder;
 
 namespace Kelmor.App;
 
@@ -38,7 +39,7 @@ internal static class CommandLine
                 result.AddError("--frames takes a whole number, 0 or more.");
         });
 
-        var command = new RootCommand("Plays Kelmor.") { data, network, size, headless, frames };
+        var command = new RootCommand("Plays Kelmor.") { data, network, size, headless, frames, BuildCommand() };
         command.SetAction(parsed =>
         {
             var overrides = command.Options.OfType<Option<string>>()
@@ -46,6 +47,16 @@ internal static class CommandLine
                 .ToDictionary(option => option.Name.TrimStart('-'), parsed.GetValue);
             Launch.Play(AppSettings.Load(overrides), parsed.GetValue(headless), parsed.GetValue(frames));
         });
+        return command;
+    }
+
+    private static Command BuildCommand()
+    {
+        var source = new Argument<string>("SOURCE") { Description = "The folder of content sources" };
+        var output = new Argument<string>("OUT") { Description = "The folder to build into" };
+        var command = new Command("build", "Checks and builds a content folder.") { source, output };
+        command.SetAction(parsed => new ContentBuild(parsed.GetRequiredValue(source))
+            .WriteTo(parsed.GetRequiredValue(output), AppSettings.Load([]).Version));
         return command;
     }
 

@@ -7,6 +7,8 @@ namespace Kelmor.App;
 /// <summary>Joins the engine, the desktop, the services and the game, and runs them until the quit.</summary>
 internal static class Launch
 {
+    private const string StartScene = "Start";
+
     public static void Play(AppSettings settings, bool headless, long? frames)
     {
         MainThread.Claim();
@@ -27,6 +29,8 @@ internal static class Launch
         using var services = new DesktopServices(settings.Services);
 
         Log.Info($"Kelmor {Player.Version}, data in {Player.DataFolder}");
+        ContentClasses.Add(typeof(GameSettings).Assembly);
+        Scenes.LoadNow(StartScene);
         FrameLoop.Run(frames ?? long.MaxValue);
         FrameLoop.Shutdown();
     }

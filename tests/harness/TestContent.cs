@@ -7,16 +7,7 @@ namespace Kelmor.Tests;
 public static class TestContent
 {
     /// <summary>The repository's sample/ folder.</summary>
-    public static string SampleFolder
-    {
-        get
-        {
-            var folder = new DirectoryInfo(AppContext.BaseDirectory);
-            while (!File.Exists(Path.Combine(folder.FullName, "Kelmor.slnx")))
-                folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
-            return Path.Combine(folder.FullName, "sample");
-        }
-    }
+    public static string SampleFolder => Path.Combine(AppProcess.Repository, "sample");
 
     /// <summary>A plain picture, as a source.</summary>
     public static byte[] Picture(int width = 4, int height = 4) => Png.Encode(new Texture(width, height));

@@ -9,9 +9,9 @@ public static class Resources
     private static Bundle? builtIn;
 
     /// <summary>Null for an app without built-in content.</summary>
-    internal static Bundle? BuiltIn => builtIn ??= Path.Combine(Player.AppFolder, FileName) is var path && File.Exists(path)
-        ? Bundle.FromFile(path)
-        : null;
+    internal static Bundle? BuiltIn => builtIn ??= File.Exists(BuiltInPath) ? Bundle.FromFile(BuiltInPath) : null;
+
+    internal static string BuiltInPath => Path.Combine(Player.AppFolder, FileName);
 
     /// <summary>Null when there is no such resource, or it is not a <typeparamref name="T"/>.</summary>
     public static T? Load<T>(string path) where T : EngineObject => BuiltIn?.Load<T>(path);

@@ -16,7 +16,8 @@ public static partial class Scenes
     /// <exception cref="ContentException">There is no such scene, or it is damaged.</exception>
     public static Scene LoadNow(string name, SceneMode mode = SceneMode.Single)
     {
-        var (bundle, path) = Locate(name) ?? throw new ContentException(name, "there is no such scene");
+        var (bundle, path) = Locate(name)
+            ?? throw new ContentException(Resources.BuiltInPath, $"the scene '{name}' is neither here nor in an open bundle");
         var reader = TreeReader.ForScene(bundle, path);
         reader.Finish();
         return Open(SourceName.Of(path).Name, reader.Roots, mode);
