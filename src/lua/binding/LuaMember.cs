@@ -42,6 +42,8 @@ public sealed record LuaMember(LuaMemberKind Kind, string Name, LuaSlot[] Parame
     private readonly int fewest = Parameters.Count(slot => !slot.Is(LuaSlotTraits.Optional | LuaSlotTraits.Rest));
     private readonly int most = Parameters.Any(slot => slot.Is(LuaSlotTraits.Rest)) ? int.MaxValue : Parameters.Length;
 
+    private Converter[] Converters => field ??= [.. Parameters.Select(slot => Converter.For(slot.Type))];
+
     /// <summary>A function of the layer itself, whose body looks after its own arguments.</summary>
     internal static LuaMember Unchecked(LuaBody body) =>
         new(LuaMemberKind.StaticMethod, "", [new(typeof(object), "", LuaSlotTraits.Rest)], [], body);
@@ -61,7 +63,7 @@ public sealed record LuaMember(LuaMemberKind Kind, string Name, LuaSlot[] Parame
         var total = 0;
         for (var index = 1; index <= count; index++)
         {
-            var fit = Rate(stack, index, Parameters[Math.Min(index, Parameters.Length) - 1], count);
+            var fit = Rate(stack, index, Math.Min(index, Parameters.Length) - 1, count);
             if (fit == Fit.None)
                 return -1;
             total += (int)fit;
@@ -71,12 +73,13 @@ public sealed record LuaMember(LuaMemberKind Kind, string Name, LuaSlot[] Parame
         return (total * 2) + (count == most ? 1 : 0);
     }
 
-    private Fit Rate(LuaStack stack, int index, LuaSlot slot, int count)
+    private Fit Rate(LuaStack stack, int index, int position, int count)
     {
+        var slot = Parameters[position];
         if (stack.IsNil(index) && slot.Is(LuaSlotTraits.Nilable | LuaSlotTraits.Optional))
             return Fit.Good;
 
-        var fit = Converter.For(slot.Type).Rate(stack, index);
+        var fit = Converters[position].Rate(stack, index);
         var mayBeArray = fit == Fit.None && slot.Is(LuaSlotTraits.Rest) && count == Parameters.Length;
         return mayBeArray ? Converter.For(slot.Type.MakeArrayType()).Rate(stack, index) : fit;
     }

@@ -48,6 +48,7 @@ public partial class LuaManager
         foreach (var module in Modules)
             lua.OpenModule(module);
 
+        lua.Bind(LuaBindings.Classes);
         LuaRoutines.Register(lua, this);
         InitStart();
     }

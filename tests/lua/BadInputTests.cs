@@ -1,0 +1,101 @@
+using Fixture;
+
+namespace Kelmor.Tests.LuaTests;
+
+public class BadInputTests : BoundStateTest
+{
+    [Theory]
+    [InlineData("Host.Add(1)", "invalid arguments to method: Fixture.Host.Add")]
+    [InlineData("Host.Add(1, 2, 3)", "given (number, number, number)")]
+    [InlineData("Host.Add(1, {})", "expected (a: number, b: number)")]
+    [InlineData("Host.Order(0 / 0)", "Fixture.Host.Order")]
+    [InlineData("Host.Pick { 'a', {} }", "or (value: string[])")]
+    [InlineData("Host.Reverse(nil)", "given (nil)")]
+    [InlineData("Dog.Speak(io.stdout)", "given (userdata)")]
+    [InlineData("Dog.New().Speak()", "expected (self: Fixture.Animal)")]
+    [InlineData("Vector3.Length(Engine.Vector2.One)", "given (Engine.Vector2)")]
+    [InlineData("Dog.New().Name = nil", "invalid value for Fixture.Dog.Name")]
+    [InlineData("Dog.New().Legs = 3", "Fixture.Dog.Legs is read-only")]
+    [InlineData("Dog.New().Secret = 3", "Fixture.Dog.Secret does not exist")]
+    [InlineData("Fixture.Size.Small = 3", "Fixture.Size.Small is read-only")]
+    [InlineData("local _ = Dog.New().Bones[0]", "ArgumentOutOfRangeException")]
+    [InlineData("Dog.New().Bones:Add('x')", "integer expected, got string")]
+    [InlineData("local _ = System.Int64.New '9223372036854775807' + 1", "OverflowException")]
+    [InlineData("local d = Dog.New(); d.IsDead = true; d:Speak()", "Speak of a destroyed object")]
+    [InlineData("local d = Dog.New(); d.IsDead = true; local _ = d.Name", "Name of a destroyed object")]
+    [InlineData("Host.Throw()", "InvalidOperationException: no luck")]
+    [InlineData("Host.Run(function() error('inner') end)", "inner")]
+    [InlineData("local function f() Dog.New(); f() end; f()", "stack overflow")]
+    public void IsACatchableErrorThatNamesTheLine(string script, string expected)
+    {
+        var uncaught = Assert.Throws<LuaException>(() => Run("\n" + script));
+        Assert.Contains(expected, uncaught.Message);
+        if (expected != "stack overflow")
+            Assert.Matches(@"^test\.lua:2: (?!test)", uncaught.Message);
+
+        Assert.Equal("false", Run($"return (pcall(function() {script} end))"));
+        Assert.Equal("false", Run($"return (coroutine.resume(coroutine.create(function() {script} end)))"));
+    }
+
+    [Theory]
+    [InlineData("local function f() Host.Run(f) end; f()")]
+    [InlineData("local function f() Host.Run(coroutine.wrap(f)) end; f()")]
+    public void EndlessRecursionAcrossTheBorderEndsInAnError(string script)
+    {
+        Assert.Throws<LuaException>(() => Run(script));
+        Assert.Equal("3", Run("return Host.Add(1, 2)"));
+    }
+
+    [Fact]
+    public void AHostExceptionComesBackAsTheCauseWithTheScriptsStack()
+    {
+        var error = Assert.Throws<LuaException>(() => Run("local function inner() Host.Throw() end\ninner()"));
+
+        Assert.IsType<InvalidOperationException>(error.InnerException);
+        Assert.Contains("test.lua:2", error.StackTrace);
+    }
+
+    [Fact]
+    public void ACallbackRunsOnTheCoroutineThatCalledTheHostAndCannotYieldThroughIt() =>
+        Assert.Equal("true false", Run("""
+            return coroutine.wrap(function()
+                return Host.Run(coroutine.running) == coroutine.running(), (pcall(Host.Run, coroutine.yield))
+            end)()
+            """));
+
+    [Fact]
+    public void ADestroyedObjectIsNilFromTheHostAndFitsOnlyWhereNilDoes() =>
+        Assert.Equal("nil false animal false", Run("""
+            local dog = Dog.New()
+            dog.IsDead = true
+            return Host.Echo(dog), IsAlive(dog), Host.Pick(dog), (pcall(Host.Shout, dog))
+            """));
+
+    [Fact]
+    public void AReleasedReferenceIsNullAndRefusesUse()
+    {
+        using var kept = State.GetFunction("math.abs")!;
+        var released = State.GetFunction("math.abs")!;
+        Assert.Equal(kept, released);
+
+        released.Dispose();
+        released.Dispose();
+
+        Assert.True(released == null);
+        Assert.Throws<LuaException>(() => released.Call());
+        Assert.Throws<LuaException>(() => kept.Call(1, released));
+        Assert.Equal(1, kept.Evaluate<int, int>(-1));
+    }
+
+    [Fact]
+    public void AFailingFinalizerIsReportedEvenWhenTheHostsOwnPushRunsIt()
+    {
+        using var sink = State.Load("");
+        Run("getmetatable(newproxy(true)).__gc = function() error('in finalizer') end");
+
+        for (var i = 0; i < 100000 && Reported.Count == 0; i++)
+            sink.Call(new string('x', 1000) + i, new Dog());
+
+        Assert.Equal("test.lua:1: in finalizer", Assert.Single(Reported).Message);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Kelmor.Tests.LuaTests;
+
+public class EngineClassesTests : LuaHostTest
+{
+    [Fact]
+    public void AScriptBuildsMovesAndDestroysAnObject()
+    {
+        StartHost("""
+            function Main()
+                local object = Engine.SceneObject.New("Door")
+                local button = object:Add(Engine.Button)
+                assert(object.Transform:Get(Engine.Control) == button and object:Get(Engine.Slider) == nil)
+                button.Clicked:Add(function()
+                    StartRoutine(function()
+                        object.Transform:MoveTo(Engine.Vector3.UnitY * 2, 0.1):Eased(Engine.Ease.Linear)
+                        WaitFor(Engine.Wait.RealSeconds(0.2))
+                        print(object.Transform.Position.Y)
+                        object:Destroy()
+                        WaitFrame()
+                        print(IsAlive(button), Engine.SceneObject.Find("Door"), pcall(function() button.Enabled = true end))
+                    end)
+                end)
+            end
+            """);
+
+        SceneObject.Find("Door")!.Get<Button>()!.Clicked.Raise();
+        Seconds(0.4);
+
+        Assert.Equal("2", Logged[0]);
+        Assert.Matches(@"^false\tnil\tfalse\t.*Main.lua:12: .*Engine.Button.Enabled of a destroyed object$", Logged[1]);
+    }
+
+    [Fact]
+    public void EveryClassBinds()
+    {
+        StartHost();
+
+        foreach (var bound in Game.LuaBindings.Classes.Where(bound => bound.Name is not null))
+            Assert.Null(State.DoString($"return {bound.Name}.NoSuchMember"));
+    }
+
+    [Theory]
+    [InlineData("Engine.FrameLoop")]
+    [InlineData("Engine.Screen.Report")]
+    [InlineData("Engine.Button.New")]
+    [InlineData("Engine.SceneObject.Send")]
+    [InlineData("Morvane.LuaManager.OnHotUpdateDone")]
+    public void HostPlumbingIsOutOfReach(string name)
+    {
+        StartHost();
+
+        Assert.Null(State.DoString($"return {name}"));
+    }
+}
