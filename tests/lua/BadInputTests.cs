@@ -81,10 +81,12 @@ public class BadInputTests : BoundStateTest
         released.Dispose();
         released.Dispose();
 
-        Assert.True(released == null);
+        Assert.True(IsNull(released));
         Assert.Throws<LuaException>(() => released.Call());
         Assert.Throws<LuaException>(() => kept.Call(1, released));
         Assert.Equal(1, kept.Evaluate<int, int>(-1));
+
+        static bool IsNull(LuaReference reference) => reference == null;
     }
 
     [Fact]
