@@ -28,6 +28,7 @@ internal static class CommandLine
     private static RootCommand PlayCommand()
     {
         var data = Setting("--data", "DIR", "The persistent data folder. Default: the user's data folder");
+        var host = Setting("--host", "URL", "The content host. Default: a local one, serving the sample", HostAddress.Parse);
         var network = Setting("--network", "wifi|mobile|none", "The reachability to report. Default: the machine's")
             .AcceptOnlyFromAmong("wifi", "mobile", "none");
         var size = Setting("--size", "WxH", "The size of the window. Default: 540x960", WindowSize.Parse);
@@ -39,12 +40,12 @@ internal static class CommandLine
                 result.AddError("--frames takes a whole number, 0 or more.");
         });
 
-        var command = new RootCommand("Plays Kelmor.") { data, network, size, headless, frames, BuildCommand() };
+        var command = new RootCommand("Plays Kelmor.") { data, host, network, size, headless, frames, BuildCommand() };
         command.SetAction(parsed =>
         {
             var overrides = command.Options.OfType<Option<string>>()
                 .Where(option => parsed.GetValue(option) is not null)
-                .ToDictionary(option => option.Name.TrimStart('-'), parsed.GetValue);
+                .ToDictionary(option => option == host ? "Content:Host" : option.Name.TrimStart('-'), parsed.GetValue);
             Launch.Play(AppSettings.Load(overrides), parsed.GetValue(headless), parsed.GetValue(frames));
         });
         return command;

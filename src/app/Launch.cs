@@ -21,7 +21,7 @@ internal static class Launch
         Player.AppFolder = settings.Sample;
         Player.Version = settings.Version;
         GameSettings.Current = settings.Game;
-        Connectivity.Source = settings.Network is { } reported ? () => reported : MachineNetwork.Watch();
+        using var localHost = ConnectContent(settings);
 
         var size = WindowSize.Parse(settings.Size);
         Screen.Report(size.Width, size.Height);
@@ -33,6 +33,20 @@ internal static class Launch
         Scenes.LoadNow(StartScene);
         FrameLoop.Run(frames ?? long.MaxValue);
         FrameLoop.Shutdown();
+    }
+
+    /// <summary>Settles where content comes from, and over what network. Answers the local host if it needs one.</summary>
+    private static LocalContentHost? ConnectContent(AppSettings settings)
+    {
+        var content = settings.Game.Content;
+        var localHost = content.Host == "" ? new LocalContentHost($"{settings.Sample}/host") : null;
+        var address = HostAddress.Parse(localHost?.Url ?? content.Host);
+        content.Host = address.GetLeftPart(UriPartial.Authority);
+
+        // A host on this machine is in reach, and free, whatever the machine's network is doing.
+        var network = settings.Network ?? (address.IsLoopback ? Reachability.Wifi : null);
+        Connectivity.Source = network is { } reported ? () => reported : MachineNetwork.Watch();
+        return localHost;
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
