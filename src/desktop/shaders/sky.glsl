@@ -18,7 +18,10 @@ out vec4 result;
 void main()
 {
     float height = normalize(direction).y;
-    float low = 1.0 - abs(height);
-    result = vec4(mix(height > 0.0 ? zenith.rgb : nadir.rgb, horizon.rgb, low * low * low), 1.0);
+    float low = 1.0 - height;
+
+    // Below the horizon the colour changes late, so that a hazy sea ends without a seam.
+    vec3 below = mix(horizon.rgb, nadir.rgb, smoothstep(0.05, 0.7, -height));
+    result = vec4(height > 0.0 ? mix(zenith.rgb, horizon.rgb, low * low * low) : below, 1.0);
 }
 #endif

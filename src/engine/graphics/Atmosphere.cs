@@ -44,8 +44,8 @@ public readonly record struct Air(
         Zenith: new(0.27f, 0.56f, 0.92f),
         Horizon: new(0.78f, 0.9f, 0.98f),
         Nadir: new(0.45f, 0.68f, 0.86f),
-        AmbientAbove: new(0.62f, 0.68f, 0.8f),
-        AmbientBelow: new(0.56f, 0.52f, 0.48f),
+        AmbientAbove: new(0.67f, 0.72f, 0.84f),
+        AmbientBelow: new(0.62f, 0.58f, 0.54f),
         HazeStart: 0,
         HazeEnd: 0);
 }

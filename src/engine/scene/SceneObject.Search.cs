@@ -17,6 +17,17 @@ public partial class SceneObject
 
     public static SceneObject? FindWithTag(string tag) => All().FirstOrDefault(node => node.Tag == tag);
 
+    /// <summary>Appends the active objects with that tag. It allocates nothing, so it may run every frame.</summary>
+    public static void FindAllWithTag(string tag, List<SceneObject> found)
+    {
+        for (int i = 0; i <= Scenes.Loaded.Count; i++)
+        {
+            var roots = (i < Scenes.Loaded.Count ? Scenes.Loaded[i] : Scenes.Kept).Roots;
+            for (int j = 0; j < roots.Count; j++)
+                roots[j].CollectTagged(tag, found);
+        }
+    }
+
     /// <summary>The first component of a type on an active object of any scene.</summary>
     public static T? FindComponent<T>() where T : class => FindComponents<T>().FirstOrDefault();
 
@@ -37,6 +48,17 @@ public partial class SceneObject
                     pending.Push(child);
             }
         }
+    }
+
+    private void CollectTagged(string tag, List<SceneObject> found)
+    {
+        if (!ActiveInHierarchy)
+            return;
+
+        if (Tag == tag)
+            found.Add(this);
+        foreach (var child in Transform.Children)
+            child.SceneObject.CollectTagged(tag, found);
     }
 
     private static IEnumerable<SceneObject> All() =>

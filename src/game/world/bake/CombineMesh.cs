@@ -1,0 +1,28 @@
+using vornix.util;
+
+/// <summary>On request, replaces the objects with meshes on and below its own by one merged object a material.</summary>
+public sealed class CombineMesh : Component
+{
+    public void Baker()
+    {
+        OrderedDictionary<Material, List<MeshPiece>> byMaterial = [];
+        foreach (var holder in SceneObject.GetAllInChildren<MeshHolder>())
+        {
+            if (holder.Mesh == null || holder.Get<Renderer>()?.Material is not { } material)
+                continue;
+
+            byMaterial.TryAdd(material, []);
+            byMaterial[material].Add(new(holder.Mesh, SubMesh: 0, holder.Transform.LocalToWorld));
+            holder.SceneObject.Active = false;
+        }
+
+        foreach (var (material, pieces) in byMaterial)
+        {
+            var merged = VORNIX_NodeUtil.CreateChild(Transform, $"MergedModel_{material.Name}").SceneObject;
+            var mesh = new Mesh { Name = merged.Name };
+            mesh.Combine([.. pieces]);
+            merged.Add<MeshHolder>().Mesh = mesh;
+            merged.Add<MeshRenderer>().Material = material;
+        }
+    }
+}

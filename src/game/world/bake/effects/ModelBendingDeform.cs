@@ -1,0 +1,62 @@
+/// <summary>Squashes and stretches its skinned model while something touches it.</summary>
+public sealed class ModelBendingDeform : Component
+{
+    private const float SecondsOfContact = 0.5f;
+
+    [LuaVisible]
+    public float squashFactor = 0.5f;
+
+    /// <summary>Radians a second.</summary>
+    [LuaVisible]
+    public float squashSpeed = 5;
+
+    private SkinnedRenderer? skinnedMeshRenderer;
+    private Vector3[] originalVertices = [], squashedVertices = [];
+    private float _squashAmount, _collisingSameTime;
+    private bool _isCollising;
+
+    /// <summary>The renderer while its mesh has a blend shape.</summary>
+    private SkinnedRenderer? Blended => skinnedMeshRenderer is { Mesh.BlendShapes.Count: > 0 } ? skinnedMeshRenderer : null;
+
+    /// <summary>Ends the effect. The vertices stay as they last were.</summary>
+    public void StopCollising()
+    {
+        _isCollising = false;
+        Blended?.SetWeight(0, 0);
+    }
+
+    protected override void OnStart()
+    {
+        skinnedMeshRenderer = Get<SkinnedRenderer>();
+        if (skinnedMeshRenderer?.Mesh is { } mesh)
+            (originalVertices, squashedVertices) = ([.. mesh.Positions], new Vector3[mesh.VertexCount]);
+    }
+
+    protected override void OnCollisionEnter(Collision collision) => _isCollising = true;
+
+    protected override void OnCollisionStay(Collision collision)
+    {
+        if (!_isCollising || skinnedMeshRenderer?.Mesh is not { } mesh)
+            return;
+
+        _squashAmount = (float)Math.Sin(Time.Now * squashSpeed) * squashFactor;
+        for (var i = 0; i < originalVertices.Length; i++)
+            squashedVertices[i] = originalVertices[i] * new Vector3(1, 1 - _squashAmount, 1);
+        mesh.Positions = squashedVertices;
+        mesh.RecomputeNormals();
+        Blended?.SetWeight(0, _squashAmount);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_isCollising || Blended is not { } renderer)
+            return;
+
+        _collisingSameTime += Time.Delta;
+        if (_collisingSameTime > SecondsOfContact && renderer.GetWeight(0) == _squashAmount)
+        {
+            StopCollising();
+            _collisingSameTime = 0;
+        }
+    }
+}
