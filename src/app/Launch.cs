@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kelmor.Desktop;
 using Kelmor.Game;
 using Kelmor.Services;
 
@@ -25,7 +26,7 @@ internal static class Launch
 
         var size = WindowSize.Parse(settings.Size);
         Screen.Report(size.Width, size.Height);
-        using var host = FrameLoop.Host = headless ? new HeadlessHost() : throw new NotSupportedException("There is no window yet; use --headless.");
+        using var host = FrameLoop.Host = headless ? new HeadlessHost() : new DesktopHost("Kelmor", size.Width, size.Height);
         using var services = new DesktopServices(settings.Services);
 
         Log.Info($"Kelmor {Player.Version}, data in {Player.DataFolder}");

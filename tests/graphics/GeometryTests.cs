@@ -1,0 +1,67 @@
+using static Kelmor.Tests.GraphicsTests.Stage;
+
+namespace Kelmor.Tests.GraphicsTests;
+
+public class GeometryTests : EngineTest
+{
+    [Theory]
+    [InlineData(Primitive.Cube, 1, 1)]
+    [InlineData(Primitive.Prism, 1, 0.5)]
+    [InlineData(Primitive.Wedge, 1, 0.5)]
+    [InlineData(Primitive.Sphere, 1, Math.PI / 6)]
+    [InlineData(Primitive.Cylinder, 1, Math.PI / 4)]
+    [InlineData(Primitive.Cone, 1, Math.PI / 12)]
+    [InlineData(Primitive.Capsule, 2, Math.PI / 4 + Math.PI / 6)]
+    public void Solids_are_closed_and_face_outward_even_when_combined_in_a_mirror(Primitive shape, float height, double volume)
+    {
+        var mesh = new Mesh();
+        mesh.Combine([new(Primitives.Create(shape, sides: 64), 0, Matrix4x4.CreateScale(-1, 1, 1) with { M42 = 3 })]);
+
+        // Away from the origin, a missing or inward face spoils the sum of the tetrahedra.
+        var sum = 0.0;
+        foreach (var corners in mesh.GetIndices(0).ToArray().Chunk(3))
+        {
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            sum += Vector3.Dot(a, Vector3.Cross(b, c)) / 6;
+            AssertNear(Vector3.Normalize(Vector3.Cross(b - a, c - a)), mesh.Normals[corners[0]], 0.01f);
+        }
+
+        Assert.Equal(volume, sum, tolerance: 0.01);
+        AssertNear(new(1, height, 1), mesh.Bounds.Size);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Screen_points_rays_and_the_projection_agree(bool orthographic)
+    {
+        var camera = CameraAt(new(3, 4, -8));
+        camera.Orthographic = orthographic;
+        var point = new Vector3(1, 2, 0);
+        var screen = camera.WorldToScreen(point);
+
+        Assert.True(screen.X > Screen.Width / 2 && screen.Y > Screen.Height / 2);
+        AssertNear(point, camera.ScreenToWorld(screen));
+        var ray = camera.ScreenRay(screen.AsVector2());
+        AssertNear(point, ray.PointAt(Vector3.Distance(ray.Origin, point)));
+        var clip = Vector4.Transform(point, camera.View * camera.Projection);
+        AssertNear(screen with { Z = 0 }, new((clip.AsVector2() / clip.W + Vector2.One) * Screen.Size / 2, 0), 0.01f);
+    }
+
+    [Fact]
+    public void Own_copies_are_made_once_and_leave_the_shared_assets_alone()
+    {
+        var shared = Paint("#ff0000");
+        var renderer = Place(Primitive.Cube, shared);
+        var holder = renderer.Get<MeshHolder>()!;
+        var mesh = holder.Mesh!;
+
+        renderer.OwnMaterial.Color = Color.White;
+        holder.OwnMesh!.Positions = [];
+
+        Assert.Equal((Color.White, 0), (renderer.OwnMaterial.Color, holder.OwnMesh.VertexCount));
+        Assert.Equal((new Color(1, 0, 0), 24), (shared.Color, mesh.VertexCount));
+        renderer.Material = shared;
+        Assert.Equal(shared.Color, renderer.OwnMaterial.Color);
+    }
+}
