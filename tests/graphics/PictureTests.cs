@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Kelmor.Tests.GraphicsTests.Stage;
 
 namespace Kelmor.Tests.GraphicsTests;
@@ -138,13 +139,18 @@ public class PictureTests : WindowTest
         Frames();
         Assert.Equal(before - 1, Gpu.Assets.LiveObjects);
 
-        cube.Get<MeshDeformer>()!.DestroyNow();
-        Forget(cube);
+        DrawAMeshAndForgetIt();
         GC.Collect();
         Frames();
-        Assert.Equal(0, Gpu.Assets.LiveObjects);
+        Assert.Equal(before - 1, Gpu.Assets.LiveObjects);
         Assert.Empty(Errors);
+    }
 
-        static void Forget(SceneObject owner) => Array.ForEach(owner.Components[1..].ToArray(), part => part.DestroyNow());
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void DrawAMeshAndForgetIt()
+    {
+        var cone = Place(Primitive.Cone, new Material());
+        Frames();
+        cone.SceneObject.DestroyNow();
     }
 }

@@ -31,7 +31,10 @@ internal sealed class ComponentKind
             ? throw new ArgumentException("An object has exactly one transform.")
             : (Component)Activator.CreateInstance(type, nonPublic: true)!;
 
+    // A class may have other methods of a hook's name.
     private bool IsOverridden(Hooks hook) =>
-        type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic) is { } method
-        && method.DeclaringType != typeof(Component);
+        type.GetMember($"On{hook}", MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
+            .Cast<MethodInfo>()
+            .Any(method => method.DeclaringType != typeof(Component)
+                && method.GetBaseDefinition().DeclaringType == typeof(Component));
 }
