@@ -34,8 +34,9 @@ public abstract class Collider : PhysicsComponent
 
     private protected override void CatchUp(Simulation simulation, bool rebuild)
     {
-        var carrier = IsRunning ? RigidBody.Carrying(Transform) : null;
-        var newHolder = carrier is { IsKinematic: false } && !IsTrigger ? carrier : null;
+        // A collider that is switched off remembers its carrier, which has yet to hear of the exits.
+        var carrier = IsRunning ? RigidBody.Carrying(Transform) : Carrier;
+        var newHolder = IsRunning && carrier is { IsKinematic: false } && !IsTrigger ? carrier : null;
         var fit = IsRunning ? FitTo(newHolder?.Transform ?? Transform) : default;
 
         if (rebuild || !ReferenceEquals(carrier, Carrier) || !Near(fit, Fit))

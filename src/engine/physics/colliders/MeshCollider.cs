@@ -24,12 +24,6 @@ public sealed class MeshCollider : Collider
             Array.Reverse(indices);
 
         var faces = new TriangleMesh(Array.ConvertAll(points, point => (JVector)point), indices, true);
-        return Enumerable.Range(0, faces.Indices.Length).Select(index => new Face(this, faces, index));
-    }
-
-    private sealed class Face(Collider collider, TriangleMesh mesh, int index)
-        : TriangleShape(mesh, index), IColliderShape
-    {
-        public Collider Collider => collider;
+        return Enumerable.Range(0, faces.Indices.Length).Select(index => new MeshFace(this, faces, index));
     }
 }

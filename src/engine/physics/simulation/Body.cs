@@ -18,6 +18,9 @@ internal sealed class Body
     private Body(
         Simulation simulation, Transform transform, Vector3 center, MotionType motion, RigidBodyShape[] shapes)
     {
+        if (!shapes.Select(BoxAround).All(box => float.IsFinite((box.Max - box.Min).LengthSquared())))
+            throw new ArgumentException("Its bounds are not finite.");
+
         (this.simulation, this.transform, this.center) = (simulation, transform, center);
         Inner = simulation.World.CreateRigidBody();
         try
