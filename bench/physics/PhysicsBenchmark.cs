@@ -5,17 +5,20 @@ using RigidBody = Kelmor.Engine.RigidBody;
 
 namespace Kelmor.Bench;
 
-/// <summary>Balls rolling in circles over a tiled floor. Our side also has a trigger, and so looks for overlaps.</summary>
+/// <summary>Balls rolling in circles over a tiled floor. Only our side also has a trigger to serve.</summary>
 public sealed class PhysicsBenchmark : Benchmark
 {
-    private static readonly Vector3[] Tiles = [.. Enumerable.Range(0, 2000).Select(i => new Vector3(i % 50, -0.5f, i / 50))];
-    private static readonly Vector3[] Balls = [.. Enumerable.Range(0, 100).Select(i => new Vector3(i % 10 + 2, 0.5f / 3, i / 10 + 2) * 3)];
+    private static readonly Vector3[] Tiles =
+        [.. Enumerable.Range(0, 2000).Select(i => new Vector3(i % 50, -0.5f, i / 50))];
+
+    private static readonly Vector3[] Balls =
+        [.. Enumerable.Range(0, 100).Select(i => new Vector3(i % 10 + 2, 0.5f / 3, i / 10 + 2) * 3)];
 
     public override void Run()
     {
         double yardstick = Seconds(BareStep());
-        var step = SceneStep();
-        ReportRatio("A step of 2,000 static and 100 moving colliders, to bare Jitter2", Seconds(step), yardstick, atMost: 2);
+        double ours = Seconds(SceneStep());
+        ReportRatio("A step of 2,000 static and 100 moving colliders, to bare Jitter2", ours, yardstick, atMost: 2);
     }
 
     private static Vector3 Course(int step) => new(MathF.Cos(step * 0.05f) * 3, -0.2f, MathF.Sin(step * 0.05f) * 3);

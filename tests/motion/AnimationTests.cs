@@ -14,7 +14,7 @@ public class AnimationTests : EngineTest
         clip.Tracks =
         [
             .. clip.Tracks,
-            LampTrack(AnimatedProperty.Alpha, new() { Value = [1] }, new() { Time = 1, Value = [0], Ease = Ease.InQuad }),
+            LampTrack(AnimatedProperty.Alpha, new() { Time = 1, Ease = Ease.InQuad }, new() { Value = [1] }),
             LampTrack(AnimatedProperty.Active, new() { Value = [1] }, new() { Time = 0.8f, Value = [0] }),
         ];
         var animator = Animated(actor, clip);

@@ -6,8 +6,8 @@ public sealed class AnimationClip : Asset
     public bool Loops;
     public AnimationTrack[] Tracks = [];
 
-    /// <summary>In order of time.</summary>
-    public AnimationCue[] Events = [];
+    [SceneData]
+    public AnimationCue[] Events { get; set => field = [.. value.OrderBy(cue => cue.Time)]; } = [];
 
     /// <summary>In seconds, up to the last key or event.</summary>
     public float Length
@@ -30,8 +30,8 @@ public sealed class AnimationTrack
 
     public AnimatedProperty Property;
 
-    /// <summary>In order of time.</summary>
-    public AnimationKey[] Keys = [];
+    [SceneData]
+    public AnimationKey[] Keys { get; set => field = [.. value.OrderBy(key => key.Time)]; } = [];
 
     internal Vector4 ValueAt(float time)
     {

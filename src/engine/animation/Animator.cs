@@ -31,7 +31,7 @@ public sealed class Animator : Component
 
     private AnimationState? FirstState => Controller?.States.FirstOrDefault();
 
-    /// <summary>Starts a state anew and takes its pose at once. An unknown name is logged and changes nothing.</summary>
+    /// <summary>Starts a state anew and takes its pose at once. An unknown name is only logged.</summary>
     public void Play(string stateName, float normalizedTime = 0)
     {
         if (!float.IsFinite(normalizedTime))

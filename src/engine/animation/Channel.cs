@@ -39,7 +39,7 @@ internal sealed record Channel(EngineObject Target, Func<Vector4> Get, Action<Ve
         return channel;
     }
 
-    /// <summary>A value as content writes it: one number for all components, or each of them. Alpha is 1 unless given.</summary>
+    /// <summary>A value as content writes it: one number for all axes, or one each. Alpha defaults to 1.</summary>
     public static Vector4 ValueOf(float[] numbers) => numbers switch
     {
         [] => Vector4.Zero,

@@ -6,6 +6,9 @@ internal sealed class Playback(Component player)
     // Frame times are floats, and fifty of 0.02f fall just short of a second.
     private const double Tolerance = 1e-5;
 
+    // Keeps an absurd start or speed from becoming an endless run of events.
+    private const float MostLaps = 10_000;
+
     private readonly Dictionary<AnimationClip, Channel?[]> bound = [];
     private Channel?[] channels = [];
     private double time;
@@ -29,10 +32,12 @@ internal sealed class Playback(Component player)
         Starts++;
         Clip = clip;
         length = clip?.Length is > 0 and var seconds ? seconds : 1;
-        time = Math.Max(normalizedTime, 0) * (double)length;
+        normalizedTime = Math.Clamp(normalizedTime, 0, MostLaps);
+        time = normalizedTime * (double)length;
         channels = clip is null ? [] : Bind(clip);
 
-        for (nextEvent = 0; TimeOfNextEvent() < time;)
+        nextEvent = (long)normalizedTime * (clip?.Events.Length ?? 0);
+        while (TimeOfNextEvent() < time)
             nextEvent++;
     }
 
@@ -40,7 +45,7 @@ internal sealed class Playback(Component player)
     {
         // A clip that has ended leaves the object to others.
         var moving = Clip is { Loops: true } || !HasPlayedThrough;
-        time += Math.Max(seconds, 0);
+        time += seconds > 0 ? Math.Min(seconds, MostLaps * length) : 0;
 
         var start = Starts;
         if (moving)

@@ -23,7 +23,7 @@ public static class FrameLoop
         while (Time.TryTakePhysicsStep())
         {
             HookLists.RunPhysicsSteps();
-            Physics.Step();
+            Guarded.Run(Physics.Step);
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 

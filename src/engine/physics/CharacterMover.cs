@@ -1,6 +1,6 @@
 namespace Kelmor.Engine;
 
-/// <summary>An upright capsule that goes where it is told, slides along what is in its way and sets off triggers.</summary>
+/// <summary>An upright capsule that slides along what is in its way, and sets off triggers.</summary>
 public sealed class CharacterMover : CapsuleCollider
 {
     private const int MostStrides = 1000;
@@ -14,7 +14,7 @@ public sealed class CharacterMover : CapsuleCollider
 
     internal override bool Travels => true;
 
-    /// <summary>Moves by <paramref name="offset"/> as far as the world allows. Gravity is the caller's to add.</summary>
+    /// <summary>Moves as far as the world allows. Gravity is the caller's to add.</summary>
     public void Move(Vector3 offset)
     {
         if (!float.IsFinite(offset.LengthSquared()))

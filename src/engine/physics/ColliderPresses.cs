@@ -51,8 +51,8 @@ internal static class ColliderPresses
         var cameras = Camera.All;
         for (var i = cameras.Count - 1; i >= 0; i--)
         {
-            if (cameras[i] is var camera && camera.Target == null
-                && Physics.CastRay(camera.ScreenRay(Input.PointerPosition), out var hit, camera.Far, camera.CullingMask))
+            var (camera, ray) = (cameras[i], cameras[i].ScreenRay(Input.PointerPosition));
+            if (camera.Target == null && Physics.CastRay(ray, out var hit, camera.Far, camera.CullingMask))
                 return hit.Collider.SceneObject;
         }
 

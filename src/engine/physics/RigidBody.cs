@@ -81,7 +81,7 @@ public sealed class RigidBody : PhysicsComponent
 
     private protected override void CatchUp(Simulation simulation, bool rebuild)
     {
-        if (rebuild)
+        if (rebuild || Body is null)
         {
             velocity = Velocity;
             var spin = Body?.Spin ?? Vector3.Zero;

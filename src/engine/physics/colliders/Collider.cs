@@ -27,7 +27,8 @@ public abstract class Collider : PhysicsComponent
     private protected override bool IsSimulated => holder is not null;
 
     internal bool IsOnePieceWith(Collider other) =>
-        ReferenceEquals(SceneObject, other.SceneObject) || (Carrier is not null && ReferenceEquals(Carrier, other.Carrier));
+        ReferenceEquals(SceneObject, other.SceneObject)
+        || (Carrier is not null && ReferenceEquals(Carrier, other.Carrier));
 
     /// <param name="convex">Whether the shape needs an inside, as triggers and falling things do.</param>
     internal abstract IEnumerable<RigidBodyShape> CreateShapes(Matrix4x4 fit, bool convex);

@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Kelmor.Engine;
 
-/// <summary>The front faces of a mesh. As a trigger or on a falling body it is the mesh's convex hull instead.</summary>
+/// <summary>The front faces of a mesh. As a trigger or on a falling body it is the mesh's convex hull.</summary>
 public sealed class MeshCollider : Collider
 {
     [SceneData]
@@ -19,7 +19,8 @@ public sealed class MeshCollider : Collider
             return [new ConvexShape<Hull>(this, new([.. points.Distinct()]))];
 
         // A mirroring scale would turn every face inside out.
-        var indices = Enumerable.Range(0, Mesh.SubMeshCount).SelectMany(part => Mesh.GetIndices(part).ToArray()).ToArray();
+        var indices = Enumerable.Range(0, Mesh.SubMeshCount)
+            .SelectMany(part => Mesh.GetIndices(part).ToArray()).ToArray();
         if (fit.GetDeterminant() < 0)
             Array.Reverse(indices);
 

@@ -22,7 +22,8 @@ public static partial class Utils
     }
 
     [LuaVisible]
-    public static void SetNavigation(NavigationAgent? agent, bool agentOn, NavigationObstacle? obstacle, bool obstacleOn)
+    public static void SetNavigation(
+        NavigationAgent? agent, bool agentOn, NavigationObstacle? obstacle, bool obstacleOn)
     {
         if (agent != null)
             agent.Enabled = agentOn;

@@ -1,0 +1,9 @@
+/// <summary>Looks at the main camera's mirror image through the world's origin, and so shows it its back.</summary>
+public sealed class ModelPoint : Component
+{
+    protected override void OnUpdate()
+    {
+        if (Camera.Main is { } camera)
+            Transform.LookAt(-camera.Transform.Position);
+    }
+}

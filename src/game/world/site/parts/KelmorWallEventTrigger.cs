@@ -1,0 +1,7 @@
+using Morvane;
+
+/// <summary>Lets the rules decide in every frame whether a wall shows.</summary>
+public sealed class KelmorWallEventTrigger : Component
+{
+    protected override void OnLateUpdate() => Util.CallMethod("BuildingPartManager", "CheckWallActive", SceneObject);
+}
