@@ -29,8 +29,8 @@ internal static class CommandLine
     {
         var data = Setting("--data", "DIR", "The persistent data folder. Default: the user's data folder");
         var host = Setting("--host", "URL", "The content host. Default: a local one, serving the sample", HostAddress.Parse);
-        var network = Setting("--network", "wifi|mobile|none", "The reachability to report. Default: the machine's")
-            .AcceptOnlyFromAmong("wifi", "mobile", "none");
+        var network = Setting("--network", "wifi|mobile|none", "The reachability to report. Default: the machine's", text =>
+            text is "wifi" or "mobile" or "none" ? text : throw new FormatException($"\"{text}\" is not wifi, mobile or none."));
         var size = Setting("--size", "WxH", "The size of the window. Default: 540x960", WindowSize.Parse);
         var headless = new Option<bool>("--headless") { Description = "No window and no drawing" };
         var frames = new Option<long?>("--frames") { HelpName = "N", Description = "Quit after N frames" };

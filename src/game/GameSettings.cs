@@ -5,6 +5,8 @@ public sealed class GameSettings
 {
     public static GameSettings Current { get; set; } = new();
 
+    public AdSettings Ads { get; } = new();
+
     public AnalyticsSettings Analytics { get; } = new();
 
     public AddressSettings Addresses { get; } = new();

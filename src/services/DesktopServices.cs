@@ -1,4 +1,5 @@
 using Kelmor.Game;
+using static LoadJavaClassHelper;
 
 namespace Kelmor.Services;
 
@@ -11,6 +12,12 @@ public sealed class DesktopServices : IDisposable
     {
         var journal = new Journal();
         var attribution = new LocalAttribution(journal);
+        var device = new DeviceUtility(settings.Device);
+        var makerSdk = new MakerSdk(journal);
+
+        Native.Accounts = Accounts;
+        Native.Ads = new TestAds(settings.TestAds);
+        Native.ReadHardware = DeviceUtility.ReadHardware;
         Native.Analytics = analytics = new LocalAnalytics(journal);
         Native.Attribution = attribution;
         Native.Java = Java = new JavaStandIns
@@ -18,11 +25,27 @@ public sealed class DesktopServices : IDisposable
             [Game.Java.PlayerClass] = new PlayerClass(),
             [Game.Java.AttributionClass] = attribution,
             [Game.Java.ChannelClass] = new ChannelUtility(settings.Device),
-            [LoadJavaClassHelper.BaseNativeUtilClass] = new DeviceUtility(settings.Device),
+            [Game.Java.ConsentClass] = new ConsentController(),
+            [BaseNativeUtilClass] = device,
+            [NativeUtilClass] = device,
+            [BitmapUtilClass] = new Gallery(),
+            [CommonsClass] = new Commons(),
+            [ApkDownloadManager] = new ApkDownloader(),
+            [AdUtilsClass] = new NetworkReceiver(),
+            [CloudHeplerProxyClass] = new EmptyCloudConfig(),
+            [PromotionUtilsClass] = makerSdk,
+            [ReportUtilsClass] = makerSdk,
+            [EngineDataUtilClass] = makerSdk,
         };
     }
 
     public JavaStandIns Java { get; }
 
-    public void Dispose() => analytics.Dispose();
+    public LocalAccounts Accounts { get; } = new();
+
+    public void Dispose()
+    {
+        analytics.Dispose();
+        Accounts.Dispose();
+    }
 }

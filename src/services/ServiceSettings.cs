@@ -4,4 +4,6 @@ namespace Kelmor.Services;
 public sealed class ServiceSettings
 {
     public DeviceSettings Device { get; } = new();
+
+    public TestAdSettings TestAds { get; } = new();
 }

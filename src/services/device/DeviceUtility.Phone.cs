@@ -25,6 +25,10 @@ internal sealed partial class DeviceUtility
 
     public static void StartVibrator(long milliseconds) { }
 
+    public static void SetNotify(int id, string title, string text, long delaySeconds) { }
+
+    public static void CancelNotify(int id) { }
+
     public static void DoRateUsAtGP() => Log.Info("There is no store to rate the app in.");
 
     public static void DoRateUsAtAmazon() => DoRateUsAtGP();

@@ -9,6 +9,7 @@ internal sealed partial class DeviceUtility(DeviceSettings settings)
 {
     private const string Firmware = "/sys/class/dmi/id/";
     private const string Clock = "/sys/devices/system/cpu/cpu0/cpufreq/";
+    private const string GraphicsCard = "/sys/class/drm/card0/device/";
 
     public static void Init() { }
 
@@ -76,6 +77,15 @@ internal sealed partial class DeviceUtility(DeviceSettings settings)
 
     /// <summary>There are no packages to open here, only addresses.</summary>
     public static bool OpenApp(string packageNameOrUrl) => ExternalLinks.TryOpen(packageNameOrUrl);
+
+    /// <summary>Graphics without memory of their own share the system's.</summary>
+    public static Hardware ReadHardware() => new(
+        GetModel(),
+        Memory: (int)(GetTotalRamSpace() >> 20),
+        Environment.ProcessorCount,
+        Processor: SystemFiles.Field("/proc/cpuinfo", "model name") ?? GetDevice(),
+        FrameLoop.Host is HeadlessHost ? GraphicsApi.None : GraphicsApi.OpenGLCore,
+        GraphicsMemory: (int)((SystemFiles.Number(GraphicsCard + "mem_info_vram_total") ?? GetTotalRamSpace()) >> 20));
 
     private static long Measure(string path, Func<DriveInfo, long> figure)
     {

@@ -14,4 +14,33 @@ internal static class ComponentSingletons
         owner.KeepAcrossScenes();
         return owner.Add<T>();
     }
+
+    /// <summary>A new component on the active object of that name, which is made when there is none.</summary>
+    public static T AddTo<T>(string name)
+        where T : Component =>
+        (SceneObject.Find(name) ?? new SceneObject(name)).Add<T>();
+
+    /// <summary>
+    /// The first component to ask becomes the instance: its object survives scene loads and takes the name, if one
+    /// is given. False for every later one.
+    /// </summary>
+    public static bool Claim<T>(ref T? instance, T candidate, string? name = null)
+        where T : Component
+    {
+        if (instance != null)
+            return false;
+
+        instance = candidate;
+        candidate.Name = name ?? candidate.Name;
+        candidate.SceneObject.KeepAcrossScenes();
+        return true;
+    }
+
+    /// <summary>Like <see cref="Claim"/>, but a latecomer on another object is destroyed with that object.</summary>
+    public static void ClaimOrLeave<T>(ref T? instance, T candidate)
+        where T : Component
+    {
+        if (!Claim(ref instance, candidate) && instance?.SceneObject != candidate.SceneObject)
+            candidate.SceneObject.Destroy();
+    }
 }

@@ -5,7 +5,7 @@ public sealed class PELNOMainThreadDispatcher : WorkDispatcher
 {
     private const string ObjectName = "PELNOThreadDispatcher";
 
-    private static volatile PELNOMainThreadDispatcher? _instance;
+    private static PELNOMainThreadDispatcher? _instance;
 
     /// <summary>Only the main thread can make one, so call <see cref="Initialize"/> before others come here.</summary>
     public static PELNOMainThreadDispatcher Instance => _instance != null
@@ -18,7 +18,7 @@ public sealed class PELNOMainThreadDispatcher : WorkDispatcher
             return;
 
         Log.Info("Initialize PELNOMainThreadDispatcher");
-        (SceneObject.Find(ObjectName) ?? new SceneObject(ObjectName)).Add<PELNOMainThreadDispatcher>();
+        ComponentSingletons.AddTo<PELNOMainThreadDispatcher>(ObjectName);
     }
 
     public static void RunOnMainThread(Action? a, float delayTime = 0)
@@ -28,13 +28,5 @@ public sealed class PELNOMainThreadDispatcher : WorkDispatcher
             dispatcher.AddAction(new(a, TimeProcess.After(delayTime)));
     }
 
-    protected override void OnCreate()
-    {
-        if (_instance != null)
-            return;
-
-        _instance = this;
-        Name = ObjectName;
-        SceneObject.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => ComponentSingletons.Claim(ref _instance, this, ObjectName);
 }

@@ -1,11 +1,24 @@
+using System.Globalization;
 using Kelmor.Game;
 
 /// <summary>Analytics events and user properties, for the scripts and the world manager.</summary>
-public static partial class ThinkingDataAnalytics
+public static class ThinkingDataAnalytics
 {
+    private const int DeepestNesting = 8;
+
+    [LuaVisible]
+    public static void Track(string eventName, LuaTable? table)
+    {
+        Zq.Debugger.LogFormat("ThinkingDataAnalytics Track：{0}", eventName);
+        Track(eventName, Properties(table));
+    }
+
     [LuaVisible]
     public static void Track(string eventName, Dictionary<string, object?> properties) =>
         Native.Analytics.Track(eventName, properties);
+
+    [LuaVisible]
+    public static void UserSetOnce(LuaTable table) => Native.Analytics.SetUserPropertiesOnce(Properties(table));
 
     [LuaVisible]
     public static void UserSetOnce(string name, string? value) =>
@@ -13,4 +26,33 @@ public static partial class ThinkingDataAnalytics
 
     [LuaVisible]
     public static void UserUnset(string property) => Native.Analytics.UnsetUserProperty(property);
+
+    [LuaVisible]
+    public static void UserSet(LuaTable table) => Native.Analytics.SetUserProperties(Properties(table));
+
+    [LuaVisible]
+    public static void UserAdd(LuaTable table) => Native.Analytics.AddToUserProperties(Properties(table));
+
+    internal static string Text(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    /// <summary>A table's entries as plain values that hold on to nothing in Lua.</summary>
+    internal static Dictionary<string, object?> Properties(LuaTable? table, int depth = 0)
+    {
+        if (depth > DeepestNesting)
+            throw new ArgumentException("The properties are nested too deeply, or contain themselves.");
+
+        var properties = new Dictionary<string, object?>();
+        foreach (var (key, value) in table?.Pairs() ?? [])
+        {
+            using var reference = value as LuaReference;
+            properties[Text(key)] = value switch
+            {
+                LuaTable inner => Properties(inner, depth + 1),
+                LuaReference other => Text(other),
+                _ => value,
+            };
+        }
+
+        return properties;
+    }
 }

@@ -19,7 +19,7 @@ public sealed partial class CNChannelTools : Component
 
             if (instance is null)
             {
-                instance = SceneObject.FindComponent<CNChannelTools>() ?? new SceneObject(ObjectName).Add<CNChannelTools>();
+                instance = ComponentSingletons.FindOrMake<CNChannelTools>(ObjectName);
                 AsyncInit();
             }
 
@@ -70,11 +70,8 @@ public sealed partial class CNChannelTools : Component
     protected override void OnCreate()
     {
         SceneObject.KeepAcrossScenes();
-        if (instance is not null)
-            return;
-
-        (instance, Name) = (this, ObjectName);
-        AsyncInit();
+        if (ComponentSingletons.Claim(ref instance, this, ObjectName))
+            AsyncInit();
     }
 
     protected override void OnDestroy() => isDestory = true;

@@ -39,14 +39,7 @@ public sealed partial class PelnoNativeUtil : Component
             Log.Error($"OpenUrl: \"{url}\" is not a web or store address.");
     }
 
-    protected override void OnCreate()
-    {
-        if (_Instance is not null)
-            return;
-
-        _Instance = this;
-        SceneObject.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => ComponentSingletons.Claim(ref _Instance, this);
 
     protected override void OnDestroy()
     {

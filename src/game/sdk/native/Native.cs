@@ -9,5 +9,11 @@ public static class Native
 
     public static IAttribution Attribution { get => field ?? throw Missing("attribution service"); set; }
 
+    public static IAdMediation Ads { get => field ?? throw Missing("ad mediation"); set; }
+
+    public static IAccountLibrary Accounts { get => field ?? throw Missing("account library"); set; }
+
+    public static Func<Hardware> ReadHardware { get => field ?? throw Missing("hardware probe"); set; }
+
     private static InvalidOperationException Missing(string what) => new($"The app has set up no {what}.");
 }

@@ -1,0 +1,93 @@
+using Morvane;
+
+namespace Ostrel;
+
+/// <summary>The scripts' account manager. Answers go to their module of the same name. The start scene provides it.</summary>
+public sealed class OstrelSDKManager : Component
+{
+    private const string Module = nameof(OstrelSDKManager);
+
+    [LuaVisible]
+    public static OstrelSDKManager? Instance { get; private set; }
+
+    /// <summary>Logs in. The answer is a call of LoginDataRecv(code, data, message, gameData).</summary>
+    [LuaVisible]
+    public bool Init(int loginType, int gameId, string? deviceId, int platform, int serverType, string? url)
+    {
+        ListenToLogins();
+        OstrelUtils.EventGetDeleteUserDataStatusAct -= EventGetDeleteUserDataStatusAct;
+        OstrelUtils.EventGetDeleteUserDataStatusAct += EventGetDeleteUserDataStatusAct;
+        return OstrelUtils.GetInstance().Init(loginType, gameId, deviceId, platform, false, serverType, url);
+    }
+
+    [LuaVisible]
+    public bool bindAccountDirect(
+        int type, int gameId, string? device, int platform, bool crossPlatform, int serverType, string? url,
+        string? bindDeviceId, int bindType)
+    {
+        ListenToLogins();
+        return OstrelUtils.GetInstance()
+            .bindAccountDirect(type, gameId, device, platform, false, serverType, url, bindDeviceId, bindType);
+    }
+
+    [LuaVisible]
+    public void DeleteUserData() => OstrelUtils.GetInstance().DeleteUserData();
+
+    /// <summary>Does nothing on Android.</summary>
+    [LuaVisible]
+    public void GameCenterLogin(float time) { }
+
+    /// <summary>For a script to schedule by name; news of the player's identity cancels the call.</summary>
+    [LuaVisible]
+    public void LoginTimeOut() => Util.CallMethod(Module, nameof(LoginTimeOut), []);
+
+    protected override void OnCreate()
+    {
+        if (Instance != null)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        Instance = this;
+        GameCenterHelper.OnAuthenticateSuccessEvent += OnSocialAccountIdGet;
+        GameCenterHelper.OnPlayerInfoChangedEvent += OnAvailabilityChangedEvent;
+    }
+
+    protected override void OnDestroy()
+    {
+        GameCenterHelper.OnAuthenticateSuccessEvent -= OnSocialAccountIdGet;
+        GameCenterHelper.OnPlayerInfoChangedEvent -= OnAvailabilityChangedEvent;
+    }
+
+    /// <summary>Removing first leaves one subscription of each, however often this runs.</summary>
+    private static void ListenToLogins()
+    {
+        OstrelUtils.loginDataAct -= LoginDataRecv;
+        OstrelUtils.loginDataAct += LoginDataRecv;
+        OstrelUtils.gameDataAct -= GameDataRecv;
+        OstrelUtils.gameDataAct += GameDataRecv;
+        OstrelUtils.conflictDataAct -= ConflictDataRecv;
+        OstrelUtils.conflictDataAct += ConflictDataRecv;
+    }
+
+    private static void LoginDataRecv(GameDataResponse answer) => answer.HandTo(Module, nameof(LoginDataRecv));
+
+    private static void GameDataRecv(GameDataResponse answer) => answer.HandTo(Module, nameof(GameDataRecv));
+
+    private static void ConflictDataRecv(GameDataResponse answer) =>
+        Util.CallMethod(Module, nameof(ConflictDataRecv), [answer.code]);
+
+    private static void EventGetDeleteUserDataStatusAct(GameDataResponse answer) =>
+        answer.HandTo(Module, nameof(EventGetDeleteUserDataStatusAct));
+
+    private void OnSocialAccountIdGet(string id) => ReportIdentity(nameof(OnSocialAccountIdGet), id);
+
+    private void OnAvailabilityChangedEvent(string id) => ReportIdentity(nameof(OnAvailabilityChangedEvent), id);
+
+    private void ReportIdentity(string function, string id)
+    {
+        CancelCalls(nameof(LoginTimeOut));
+        Util.CallMethod(Module, function, [id]);
+    }
+}
