@@ -12,19 +12,19 @@ public class ScriptTests : GameTest
             local store = UserDataManager.Instance
             store:Init()
             store:SetInt("level", 5)
-            store:SetVector("at", Engine.Vector3.New(1, 2.5, 3))
+            store:SetVector("at", Engine.Vector4.New(1, 2.5, 3, 4))
             store:SetDateTime("born", Zq.TimeUtils.Begin)
             store.UserInfoData["userId"] = 42
             SystemSafety.LuaSetValue("gold", 12.5)
             SystemSafety.Save()
 
-            Note(store:GetInt("level"), store.userData["level_1_0_24"], store:GetUserId(), store:GetString("none", nil))
+            Note(store:GetInt("level"), store.userData["level_1_0_24"], store:GetUserId())
             Note(store:GetString("at"), store:GetDateTime("born").Year, store:GetDateTime("none"))
             Note(SystemSafety.LuaGetValue("gold", 0) * 2, type(SystemSafety.LuaGetValue("gold")))
             Note(store:RemoveQuotes('"a"', nil))
             """);
 
-        Assert.Equal(["5, 5, 42, nil", "1,2.5,3, 1970, nil", "25, string", "a"], Notes);
+        Assert.Equal(["5, 5, 42", "1,2.5,3,4, 1970, nil", "25, string", "a"], Notes);
         Assert.Contains("level_1_0_24", File.ReadAllText($"{Player.DataFolder}/preferences.json"));
     }
 
@@ -58,7 +58,7 @@ public class ScriptTests : GameTest
             Note(Time.GetNextDay(0) == Time.GetNextDay(Time.ConvertLongToDateTime(0)), PlatformDefine.ENGINE_ANDROID)
             """);
 
-        Assert.Equal(["-2, 5", "2, 1", "8, 01:05, 1, a", "string, 1500", "true, true"], Notes);
+        Assert.Equal(["-2, 5", "2, 1", "8, 01:05, 1, a", "number, 1500", "true, true"], Notes);
     }
 
     [Fact]

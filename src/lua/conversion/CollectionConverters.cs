@@ -42,6 +42,9 @@ internal class SequenceConverter<T, TItem> : ObjectConverter<T>
         : typeof(T).IsArray ? (T)(object)ReadItems(stack, index)
         : (T)(object)new List<TItem>(ReadItems(stack, index));
 
+    /// <summary>What is declared as a list stays one, even when a byte array stands behind it.</summary>
+    public override void Push(LuaStack stack, T value) => stack.State.Objects.Push(stack, value);
+
     private static bool HasEntries(LuaStack stack, int index)
     {
         lua_pushnil(stack.L);

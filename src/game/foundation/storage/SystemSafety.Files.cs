@@ -5,12 +5,15 @@ public static partial class SystemSafety
 {
     private static readonly LockedFiles Files = new();
 
+    public static byte[] ReadAllBytes(string filepath) => Files.Read(filepath);
+
+    /// <summary>A list, so that the scripts get an array object: a <c>byte[]</c> crosses as a string.</summary>
     [LuaVisible]
-    public static byte[] ReadBytes(string filepath) => Files.Read(filepath);
+    public static IList<byte> ReadBytes(string filepath) => ReadAllBytes(filepath);
 
     /// <summary>The file as UTF-8; a byte-order mark stays in the text.</summary>
     [LuaVisible]
-    public static string ReadString(string filepath) => Encoding.UTF8.GetString(ReadBytes(filepath));
+    public static string ReadString(string filepath) => Encoding.UTF8.GetString(ReadAllBytes(filepath));
 
     /// <summary>Replaces the file's content. False when writing fails; a file that cannot be opened throws.</summary>
     [LuaVisible]

@@ -22,8 +22,7 @@ public static partial class Utils
     public static string UsernameWithClanTag(string? username, string? tag) => GetTag(tag) + username;
 
     [LuaVisible]
-    public static string GetStringList(params object?[] items) =>
-        string.Join(", ", items.Select(item => item ?? "null"));
+    public static string GetStringList(object?[] items) => string.Join(", ", items.Select(item => item ?? "null"));
 
     public static string Join<T>(T[] array, string join) => string.Join(join, array.AsEnumerable());
 

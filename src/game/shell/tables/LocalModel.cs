@@ -72,6 +72,6 @@ public abstract class LocalModel<T, K>
     }
 
     private byte[] ReadBytes() =>
-        (IsBuiltIn ? ResourcesManager.Load<TextAsset>(FullPath, ".bytes")?.Bytes : SystemSafety.ReadBytes(FullPath))
+        (IsBuiltIn ? ResourcesManager.Load<TextAsset>(FullPath, ".bytes")?.Bytes : SystemSafety.ReadAllBytes(FullPath))
         ?? throw new FileNotFoundException("the table is missing");
 }

@@ -40,6 +40,7 @@ using Kelmor.Game;
     Only = "X Y Zero One UnitX UnitY Length Distance Dot Normalize Lerp Min Max")]
 [assembly: LuaExport(typeof(Vector3), "Engine",
     Only = "X Y Z Zero One UnitX UnitY UnitZ Length Distance Dot Cross Normalize Lerp Min Max")]
+[assembly: LuaExport(typeof(Vector4), "Engine", Only = "X Y Z W Zero One")]
 [assembly: LuaExport(typeof(Quaternion), "Engine", Only = "X Y Z W Identity Dot Inverse Normalize Slerp")]
 [assembly: LuaExport(typeof(Euler), "Engine")]
 [assembly: LuaExport(typeof(Maths), "Engine")]
