@@ -1,7 +1,7 @@
 using System.Collections;
 using Kelmor.Game;
 
-public sealed partial class ZyrGameManager : Component
+public sealed partial class ZyrGameManager
 {
     /// <summary>Photographs what the camera frames, on a transparent background, at the end of this frame.</summary>
     [LuaVisible]

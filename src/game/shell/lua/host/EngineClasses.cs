@@ -104,9 +104,12 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(BoxCollider), "Engine")]
 [assembly: LuaExport(typeof(SphereCollider), "Engine")]
 [assembly: LuaExport(typeof(CapsuleCollider), "Engine")]
+[assembly: LuaExport(typeof(MeshCollider), "Engine")]
 [assembly: LuaExport(typeof(CharacterMover), "Engine")]
 [assembly: LuaExport(typeof(RigidBody), "Engine")]
 [assembly: LuaExport(typeof(Collision), "Engine")]
+[assembly: LuaExport(typeof(NavigationAgent), "Engine")]
+[assembly: LuaExport(typeof(NavigationObstacle), "Engine")]
 
 // Web
 [assembly: LuaExport(typeof(WebRequest), "Engine", New = true)]
