@@ -2,6 +2,9 @@ namespace Kelmor.Tests.UpdateTests;
 
 internal static class TestFiles
 {
+    /// <summary>The manifest bundle of a build without bundles. No update ends well without one.</summary>
+    public static Builder.PublishedFile Manifest => TestContent.Build().Files.Single();
+
     public static void Put(string path, string text) => Put(path, System.Text.Encoding.UTF8.GetBytes(text));
 
     public static void Put(string path, byte[] bytes)

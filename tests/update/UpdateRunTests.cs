@@ -1,0 +1,168 @@
+using Kelmor.Builder;
+using static BundleCode;
+
+namespace Kelmor.Tests.UpdateTests;
+
+public sealed class UpdateRunTests : UpdateTest
+{
+    [Fact]
+    public void AFirstRunUnpacksAndDownloadsAndTheNextDoesNeither()
+    {
+        PublishedFile[] needed = [Bundle("Lua/a.lua", 1, Delivery.Shipped), Bundle("town.scene", 2), Bundle("a #1", 3)];
+        var version = Publish([.. needed, Bundle("later", 4, Delivery.OnDemand)]);
+
+        CheckUntil(AllDone);
+
+        Assert.Equal(
+            [
+                DecompressStart, DecompressDone, DownloadStart, Downloading, DownloadDone,
+                DataLoadStart, DataLoading, DataLoadDone, AllDone,
+            ],
+            Codes.Where(code => code != Decompressing));
+        Assert.Equal([0L, 2000L], Await(DownloadStart).Payload);
+        Assert.Equal([2000L, 2000L], Messages.Last(message => message.Code == Downloading).Payload);
+        AssertOnDevice(needed);
+        Assert.False(File.Exists(BundleUtils.GetLocalFilePath("later")));
+        Assert.False(File.Exists($"{Player.DataFolder}/Android.ab"));
+        Assert.Equal(version, (string?)SavedConfig?["BundleVersion"]);
+        Assert.True(Updater.IsBundleMapDownload("Town"));
+
+        CheckUntil(AllDone);
+
+        Assert.Equal([DataLoadStart, DataLoading, DataLoadDone, AllDone], Codes);
+    }
+
+    [Fact]
+    public void ANewReleaseFetchesWhatChangedAndDeletesWhatIsStale()
+    {
+        Publish(Bundle("same"), Bundle("Lua/edited.lua", 1, Delivery.Shipped), Bundle("sub/stale"), Bundle("gone"));
+        CheckUntil(AllDone);
+        File.Delete(BundleUtils.GetLocalFilePath("gone"));
+        PublishedFile[] release = [Bundle("same"), Bundle("Lua/edited.lua", 2, Delivery.Shipped), Bundle("new", 3)];
+        Publish(release);
+
+        CheckUntil(AllDone);
+
+        AssertOnDevice(release);
+        Assert.Single(Host.Ranges("same"));
+        Assert.False(File.Exists(BundleUtils.GetLocalFilePath("sub/stale")));
+        Assert.Equal(
+            ["Android_Assets", "Lua/edited.lua", "new", "same"],
+            SavedConfig?["BundleConfig"]?.AsObject().Select(entry => entry.Key).Order());
+    }
+
+    [Fact]
+    public void ALocalEntryCannotDeleteOutsideTheContentFolder()
+    {
+        Publish();
+        CheckUntil(AllDone);
+        TestFiles.Put($"{Player.DataFolder}/save", "precious");
+        TestFiles.Put(
+            BundleUtils.LocalBundleConfigPath, """{"BundleConfig":{"save":{"bundleName":"save","bundleSubPath":".."}}}""");
+
+        CheckUntil(AllDone);
+
+        Assert.True(File.Exists($"{Player.DataFolder}/save"));
+    }
+
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("""{"BundleVersion":"2"}""")]
+    [InlineData("""{"BundleConfig":[]}""")]
+    [InlineData("""{"BundleConfig":{"x":{"bundleName":"../x"}}}""")]
+    [InlineData("""{"BundleConfig":{"x":{"bundleName":"x","bundleSubPath":"a/../.."}}}""")]
+    public void ABadServerConfigIsFetchedThreeTimesWithPausesAndDeletesNothing(string config)
+    {
+        var shipped = Bundle("kept", 1, Delivery.Shipped);
+        Publish(shipped, Bundle("new"));
+        Host.Plan("BundleConfig.txt", Enumerable.Repeat<Func<Reply, Reply>>(_ => Reply.Text(config), 3));
+
+        var question = CheckUntil(NetUnavailable);
+
+        Assert.Equal(3, Host.Ranges("BundleConfig.txt").Length);
+        Assert.True(Time.RealNow >= 0.5 + 1);
+        AssertOnDevice(shipped);
+        Answer(question);
+        Await(AllDone);
+    }
+
+    [Theory]
+    [InlineData("""{"9.9":{}}""", "NewUpdate", "https://store.example/kelmor")]
+    [InlineData("""{"1.0.24":{"IsNewUpdate":1,"AppUrl":"https://new"}}""", "NewUpdate", "https://new")]
+    [InlineData("""{"1.0.24":{"IsNewUpdate":1,"AppUrl":"","BundleVersion":"#"}}""", "AllDone", null)]
+    [InlineData("""{"1.0.24":{"DownloadSize":1.5,"BundleVersion":"#"}}""", "NetUnavailable", null)]
+    [InlineData("""{"1.0.24":3}""", "NetUnavailable", null)]
+    public void TheHotpatchConfigDecidesHowTheRunGoesOn(string config, string outcome, string? link)
+    {
+        var version = Publish();
+        Host.Plan("HotpatchConfig.json", _ => Reply.Text(config.Replace("#", version)));
+
+        var message = CheckUntil(Enum.Parse<BundleCode>(outcome));
+
+        Assert.Equal(link, message.Payload.SingleOrDefault());
+    }
+
+    [Fact]
+    public void MobileDataIsAskedForUntilGrantedAndNamesTheBytesStillMissing()
+    {
+        var town = Bundle("town");
+        Publish(town);
+        Network = Reachability.None;
+        var retry = CheckUntil(NetUnavailable);
+        TestFiles.Put(BundleUtils.GetLocalFileTmpPath("town"), town.Bytes[..400]);
+        Network = Reachability.Mobile;
+
+        Answer(retry);
+        Assert.Equal([600L], Await(MobileSignals).Payload);
+        Answer(Await(MobileSignals), ok: false);
+        var again = Await(MobileSignals);
+        Assert.Empty(Host.Ranges("town"));
+        Answer(again);
+        Await(AllDone);
+
+        Assert.DoesNotContain(DownloadStart, Codes);
+        Assert.Equal(["bytes=400-1000"], Host.Ranges("town").AsEnumerable());
+        AssertOnDevice(town);
+    }
+
+    [Fact]
+    public void AStoppedRunLeavesItsVersionUncommittedEvenAfterADownloadOnDemand()
+    {
+        var town = Bundle("town");
+        var version = Publish(town, Bundle("later", 1, Delivery.OnDemand));
+        Host.Plan("town", reply => reply with { StallAfter = 10 });
+        CheckUntil(Downloading);
+
+        BundleManager.StopDownLoad();
+        Await(AllDone);
+        Assert.False(File.Exists(BundleUtils.GetLocalFileTmpPath("town")));
+        BundleLoadManager.DownloadBundles("later", (_, _, _) => { }, () => { }, false);
+        FramesUntil(() => !Updater.IsDownloadBundleRes);
+
+        Assert.NotEqual(version, (string?)SavedConfig?["BundleVersion"]);
+        CheckUntil(AllDone);
+        AssertOnDevice(town);
+    }
+
+    [Fact]
+    public void ADownloadBegunFromTheCallbackOfAnotherIsCarriedOut()
+    {
+        PublishedFile[] files = [Bundle("first", 1, Delivery.OnDemand), Bundle("second", 2, Delivery.OnDemand)];
+        Publish(files);
+        CheckUntil(AllDone);
+        Messages.Clear();
+        var done = false;
+
+        Download("first", () => Download("second", () => done = true));
+        FramesUntil(() => done);
+
+        AssertOnDevice(files);
+        Assert.DoesNotContain(AllDone, Codes);
+
+        static void Download(string name, Action then) => BundleLoadManager.DownloadBundles(name, (code, _, _) =>
+        {
+            if (code == DownloadDone)
+                then();
+        }, () => { }, false);
+    }
+}
