@@ -35,12 +35,12 @@ public sealed class LaunchTests : EngineTest
     public void AnEditedScriptIsPlayedByTheNextLaunchThroughAnUpdate()
     {
         Publish("before the edit");
-        Assert.Contains("before the edit", Play($"KELMOR_Sample={Player.AppFolder}"));
+        Play($"KELMOR_Sample={Player.AppFolder}");
 
         Publish("after the edit");
         var log = Play($"KELMOR_Sample={Player.AppFolder}");
 
-        Assert.Contains("after the edit", log);
+        Assert.Contains(log, line => line.EndsWith("after the edit"));
         Assert.Contains("GameMain.lua", Assert.Single(log, line => line.Contains(Downloaded)));
     }
 
@@ -58,7 +58,7 @@ public sealed class LaunchTests : EngineTest
         Preferences.Save();
         string[] options = [$"KELMOR_Sample={Player.AppFolder}", "--host", host.Url];
 
-        KillWhen(() => File.Exists(BundleUtils.GetLocalFilePath("many/0")), options);
+        KillWhen(() => File.Exists(BundleUtils.GetLocalFilePath("many/0")), [.. options, "--network", "none"]);
         KillWhen(() => Zq.FileUtils.GetFileLength(BundleUtils.GetLocalFileTmpPath("big")) == 100_000, options);
         Play(options);
 

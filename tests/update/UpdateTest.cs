@@ -51,17 +51,17 @@ public abstract class UpdateTest : EngineTest
         Publisher.Publish([TestFiles.Manifest, .. files], Player.StreamingFolder, Host.Folder, Player.Version);
 
     /// <summary>Steps frames until a message with the code comes.</summary>
-    protected Message Await(BundleCode code, double secondsPerFrame = 0.02)
+    protected Message Await(BundleCode code)
     {
-        FramesUntil(() => Messages.Exists(message => message.Code == code), secondsPerFrame);
+        FramesUntil(() => Messages.Exists(message => message.Code == code));
         return Messages.First(message => message.Code == code);
     }
 
-    protected Message CheckUntil(BundleCode code, double secondsPerFrame = 0.02)
+    protected Message CheckUntil(BundleCode code)
     {
         Messages.Clear();
         Updater.OnCheck();
-        return Await(code, secondsPerFrame);
+        return Await(code);
     }
 
     protected void Answer(Message question, bool ok = true)

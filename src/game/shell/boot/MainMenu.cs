@@ -58,6 +58,7 @@ public sealed partial class MainMenu : Manager
         Screen.SleepTimeout = Screen.NeverSleep;
         errorPanel?.Active = false;
         LanguageManager.Instance.InitHotUpdateLanguage();
+        ShowTitle(Phrase.Loading);
         BeginUpdate();
     }
 
