@@ -5,7 +5,8 @@ namespace Kelmor.Desktop;
 /// <summary>The depth of the shadow casters as the sun sees them, over just the part of the world that needs it.</summary>
 internal sealed unsafe class ShadowMap(GL gl) : IDisposable
 {
-    public const int TextureUnit = 1;
+    /// <summary>Past the two units that the UI binds its pictures and glyphs to.</summary>
+    public const int TextureUnit = 2;
 
     private const int MarginTexels = 4;
 
