@@ -107,7 +107,11 @@ public partial class ResourceManager : Manager
     }
 
     private sealed record LoadAssetRequest(
-        Type assetType, string[] assetNames, Action<EngineObject?[]>? sharpFunc, LuaFunction? luaFunc, LuaTable? luaTable)
+        Type assetType,
+        string[] assetNames,
+        Action<EngineObject?[]>? sharpFunc,
+        LuaFunction? luaFunc,
+        LuaTable? luaTable)
     {
         // A failing callback must not cost the requests behind it their answers.
         public void Answer(EngineObject?[] assets)

@@ -25,7 +25,7 @@ public abstract partial class BundleBehaviorsBase : Component
     public void ChangeState(BundleState state) => Controller.ChangeState(state);
 
     public void OnMessage(BundleCode code, Delegate? answer = null, params object[] payload) =>
-        Zq.EventManager.Invoke(OnBundleMsg, code, answer, payload);
+        Zq.EventManager.Invoke(OnBundleMsg, [code, answer, payload]);
 
     public void OnLuaMessage(BundleCode code, Delegate? answer = null, params object[] payload) =>
         Morvane.Util.CallMethod("BundleHelper", "OnMessage", (int)code, answer, payload);

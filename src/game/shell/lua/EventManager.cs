@@ -38,7 +38,7 @@ public static class EventManager
 
     /// <summary>Calls the event's handlers in the order they were added; false when it has none.</summary>
     [LuaVisible]
-    public static bool Invoke(string eventName, params object?[]? objs)
+    public static bool Invoke(string eventName, object?[]? objs = null)
     {
         if (!eventList.TryGetValue(eventName, out var handlers))
             return false;

@@ -25,7 +25,7 @@ public partial class LuaBehaviour : View
 
         var script = SceneObject.Name.Replace("(Clone)", "");
         var scripts = LuaGameManager
-            ?? throw new InvalidOperationException($"{script} cannot bind its script before the framework has started.");
+            ?? throw new InvalidOperationException($"{script} cannot bind its script before the framework starts.");
         if (!scripts.RequireLuaFile(script))
         {
             Log.Info($"找不到这个{script}.lua脚本");

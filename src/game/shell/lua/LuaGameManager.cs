@@ -16,7 +16,8 @@ public partial class LuaGameManager : Manager
         Screen.SleepTimeout = Screen.NeverSleep;
         Player.TargetFrameRate = AppConst.GameFrameRate;
         SceneObject.KeepAcrossScenes();
-        Native.Analytics.EnableAutoTrack(AutoTrack.AppStart | AutoTrack.AppEnd | AutoTrack.AppCrash | AutoTrack.AppInstall);
+        Native.Analytics.EnableAutoTrack(
+            AutoTrack.AppStart | AutoTrack.AppEnd | AutoTrack.AppCrash | AutoTrack.AppInstall);
     }
 
     public void OnInitialize() => Scripts.InitMyLua();

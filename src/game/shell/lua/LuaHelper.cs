@@ -18,7 +18,8 @@ public static class LuaHelper
     public static NetworkManager? GetNetManager() => AppFacade.Instance.GetManager<NetworkManager>(ManagerName.Network);
 
     [LuaVisible]
-    public static LuaGameManager? GetLuaGameManager() => AppFacade.Instance.GetManager<LuaGameManager>(ManagerName.Game);
+    public static LuaGameManager? GetLuaGameManager() =>
+        AppFacade.Instance.GetManager<LuaGameManager>(ManagerName.Game);
 
     [LuaVisible]
     public static void OnCallLuaFunc(byte[] data, LuaFunction? func)

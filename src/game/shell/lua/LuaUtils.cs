@@ -13,7 +13,8 @@ public static partial class LuaUtils
     [LuaVisible]
     public static void LoadSceneCallback()
     {
-        Zq.Debugger.LogFormatColor("orange", "---------------------------LoadSceneCallback------------------------------");
+        Zq.Debugger.LogFormatColor(
+            "orange", "---------------------------LoadSceneCallback------------------------------");
         Util.CallMethod("GameManager", "LoadSceneFinishedCallback");
     }
 
@@ -79,7 +80,8 @@ public static partial class LuaUtils
 
     [LuaVisible] public static void Quit() { }
 
-    [LuaVisible] public static void WriteLevelInfoToExcel(int id, int step, string pos, string angle, float fieldView) { }
+    [LuaVisible]
+    public static void WriteLevelInfoToExcel(int id, int step, string pos, string angle, float fieldView) { }
 
     private static TimeManager Clock =>
         TimeManager.Instance ?? throw new InvalidOperationException("The scene has no game clock.");

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Morvane;
 
 public static partial class Util
@@ -10,8 +12,13 @@ public static partial class Util
     /// function. A null array passes one nil. The script's errors reach the caller.
     /// </summary>
     [LuaVisible]
-    public static object? CallMethod(string module, string func, params object?[]? args) =>
+    public static object? CallMethod(string module, string func, object?[]? args) =>
         Host?.CallModuleFunction(module, func, args);
+
+    /// <summary>The same for host code, with the arguments listed. Scripts pass theirs in a table.</summary>
+    [OverloadResolutionPriority(-1)]
+    public static object? CallMethod(string module, string func, params ReadOnlySpan<object?> args) =>
+        CallMethod(module, func, args.ToArray());
 
     [LuaVisible]
     public static void CallLuaGC() => Host?.LuaGC();

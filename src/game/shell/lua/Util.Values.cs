@@ -65,7 +65,7 @@ public static partial class Util
     }
 
     private static string Unbracketed(string key) =>
-        (key.IndexOf('['), key.IndexOf(']')) is (>= 0 and var open, >= 0 and var close) ? key[(open + 1)..close] : key;
+        (key.IndexOf('['), key.IndexOf(']')) is ( >= 0 and var open, >= 0 and var close) ? key[(open + 1)..close] : key;
 
     private static int? MatchingBrace(string text, int open)
     {

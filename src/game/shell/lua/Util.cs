@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Morvane;
 
-/// <summary>The framework's utilities: calls into Lua, paths, conversions, hierarchy look-ups and build flags.</summary>
+/// <summary>The framework's utilities: calls into Lua, paths, conversions, scene look-ups and build flags.</summary>
 public static partial class Util
 {
     public const string FormatColorStr = "<color={0}>{1}</color>";

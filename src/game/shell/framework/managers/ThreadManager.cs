@@ -74,7 +74,8 @@ public class ThreadManager : Manager
                 while (await body.ReadAsync(buffer, stopping.Token) is > 0 and var count)
                 {
                     file.Write(buffer, 0, count);
-                    Report(NotiConst.UPDATE_PROGRESS, $"{file.Position / 1024d / clock.Elapsed.TotalSeconds:0.00} kb/s");
+                    var speed = file.Position / 1024d / clock.Elapsed.TotalSeconds;
+                    Report(NotiConst.UPDATE_PROGRESS, $"{speed:0.00} kb/s");
                 }
             }
 

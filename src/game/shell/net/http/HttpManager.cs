@@ -21,7 +21,8 @@ public class HttpManager : Component
         Request(url, content, headers: null, callback);
 
     [LuaVisible]
-    public static void Request(string url, string? content, Dictionary<string, string>? headers, LuaFunction? callback) =>
+    public static void Request(
+        string url, string? content, Dictionary<string, string>? headers, LuaFunction? callback) =>
         Start(url, content, headers ?? [], (ok, text) =>
         {
             using (callback)
@@ -42,7 +43,8 @@ public class HttpManager : Component
         ? []
         : JsonSerializer.Deserialize<JsonObject>(json)?.ToDictionary(pair => pair.Key, pair => $"{pair.Value}") ?? [];
 
-    private static void Start(string url, string? content, Dictionary<string, string> headers, Action<bool, string>? done) =>
+    private static void Start(
+        string url, string? content, Dictionary<string, string> headers, Action<bool, string>? done) =>
         _instance?.StartRoutine(Exchange(url, Encoding.UTF8.GetBytes(content ?? ""), headers, done));
 
     private static IEnumerator Exchange(

@@ -15,14 +15,13 @@ public class NetWorkManager : Component
     private string messageUrl = "";
     private Dictionary<string, string> messageHeader = [];
 
-    /// <summary>The channel, made on first use. Null once it was destroyed, so that quitting makes no new one.</summary>
+    /// <summary>The channel, made on first use. Null once destroyed, so that quitting makes no new one.</summary>
     [LuaVisible]
-    public static NetWorkManager? Instance => isDestoryed
-        ? null
-        : instance ??= SceneObject.FindComponent<NetWorkManager>() ?? new SceneObject("NetWorkManager").Add<NetWorkManager>();
+    public static NetWorkManager? Instance => isDestoryed ? null : instance ??= FindOrCreate();
 
     [LuaVisible]
-    public void Init(string url, Dictionary<string, string>? headers) => (messageUrl, messageHeader) = (url, headers ?? []);
+    public void Init(string url, Dictionary<string, string>? headers) =>
+        (messageUrl, messageHeader) = (url, headers ?? []);
 
     [LuaVisible]
     public void Send(NetMessageData message) => StartRoutine(Exchange(message));
@@ -38,6 +37,9 @@ public class NetWorkManager : Component
 
     protected override void OnDestroy() => isDestoryed |= ReferenceEquals(instance, this);
 
+    private static NetWorkManager FindOrCreate() =>
+        SceneObject.FindComponent<NetWorkManager>() ?? new SceneObject(nameof(NetWorkManager)).Add<NetWorkManager>();
+
     private IEnumerator Exchange(NetMessageData message)
     {
         if (message.isShowLoading)
@@ -52,22 +54,33 @@ public class NetWorkManager : Component
         var release = true;
         if (request.Error is null)
         {
-            message.succesHandler?.Invoke(request.Text);
+            ReportAnswer(message, request.Text);
         }
-        else if (message.errorHandler is { } errorHandler)
+        else if (message.errorHandler is not null)
         {
             release = message.isErrorAutoRelease;
-            var reason = $"<size=20><color=#595352>{request.Error}</color></size>";
-            var text = $"{LanguageManager.Instance.GetInfoByID(FailureTextId)}\n\n{reason}";
-            Zq.Utils.DebugWarning($"<color=red>[NetWork] Error : operation </color>{message.operation}:{text}");
-            (message.error, message.responseCode) = (request.Error, request.Status);
-            errorHandler(text);
-            if (message.isCommonFailedAlert)
-                Util.CallMethod("NetWorkManager", "ShowNetFailedAlert");
+            ReportFailure(message, request);
         }
 
         if (release)
             Util.CallMethod("NetWorkManager", "ReleaseNetMessageData", message);
+    }
+
+    private static void ReportAnswer(NetMessageData message, string text)
+    {
+        Zq.Utils.DebugWarning($"<color=red>[NetWork] Recieve operation: </color>{message.operation}{text}");
+        message.succesHandler?.Invoke(text);
+    }
+
+    private static void ReportFailure(NetMessageData message, WebRequest request)
+    {
+        var reason = $"<size=20><color=#595352>{request.Error}</color></size>";
+        var text = $"{LanguageManager.Instance.GetInfoByID(FailureTextId)}\n\n{reason}";
+        Zq.Utils.DebugWarning($"<color=red>[NetWork] Error : operation </color>{message.operation}:{text}");
+        (message.error, message.responseCode) = (request.Error, request.Status);
+        message.errorHandler?.Invoke(text);
+        if (message.isCommonFailedAlert)
+            Util.CallMethod("NetWorkManager", "ShowNetFailedAlert");
     }
 
     private WebRequest RequestFor(NetMessageData message)
