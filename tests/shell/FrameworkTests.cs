@@ -47,7 +47,8 @@ public class FrameworkTests : GameTest
 
         FrameLoop.Shutdown();
 
-        Assert.Equal(["unloading", "~GameManager was destroyed"], Logged.Where(line => line is "unloading" or ['~', 'G', ..]));
+        string[] steps = ["unloading", "~GameManager was destroyed"];
+        Assert.Equal(steps, Logged.Where(steps.Contains));
         Assert.Contains("too late", Assert.Single(Errors));
         Assert.True(state.IsClosed);
     }
@@ -95,7 +96,8 @@ public class FrameworkTests : GameTest
         Assert.Equal("12", generator.Get<AppView>()?.message);
     }
 
-    private static string[] ManagersOn(SceneObject hub) => [.. hub.Components[1..].ToArray().Select(c => c.GetType().Name)];
+    private static string[] ManagersOn(SceneObject hub) =>
+        [.. hub.Components[1..].ToArray().Select(component => component.GetType().Name)];
 
     private sealed class Listener : List<string>, IView
     {
