@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 
-namespace Kelmor.Tests.EngineTests;
+namespace Kelmor.Tests.CoreTests;
 
 public class WebRequestTests : EngineTest
 {

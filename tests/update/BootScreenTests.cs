@@ -79,5 +79,5 @@ public sealed class BootScreenTests : EngineTest
     }
 
     private static void Send(BundleCode code, BundleBehaviorsBase.Delegate? answer, params object[] payload) =>
-        Zq.EventManager.Invoke(BundleBehaviorsBase.OnBundleMsg, code, answer, payload);
+        Zq.EventManager.Invoke(BundleBehaviorsBase.OnBundleMsg, [code, answer, payload]);
 }
