@@ -48,7 +48,7 @@ public sealed class DrawingBenchmark : Benchmark
         Quality.Level = 3;
         new SceneObject().Add<Light>().Transform.EulerAngles = new(50, 30, 0);
         camera.Transform.Position /= 4;
-        Report("Allocated by a frame of them in a window, with shadows", BytesPerCall(Frame, calls: 30), atMost: 0, " B");
+        Report("Allocated by a frame of them, with shadows", BytesPerCall(Frame, calls: 30), atMost: 0, " B");
     }
 
     private static unsafe double BareLoopSeconds(GlGpu gpu, SceneObject field, Camera camera)
@@ -71,7 +71,7 @@ public sealed class DrawingBenchmark : Benchmark
         gl.DepthMask(true);
         return Seconds(() =>
         {
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            gl.Clear((uint)(GLEnum.ColorBufferBit | GLEnum.DepthBufferBit | GLEnum.StencilBufferBit));
             foreach (var matrix in matrices)
             {
                 program.Set(model, matrix);

@@ -29,7 +29,7 @@ public class BakedPictureTests : WindowTest
 
         const int skyChunksAndTheirShadows = 1 + 2 + 2;
         Assert.Equal(skyChunksAndTheirShadows, Gpu.DrawCalls - calls);
-        var differing = sources.Pixels.ToArray().Zip(baked.Pixels.ToArray(), Difference).Count(difference => difference > 12);
+        var differing = sources.Pixels.ToArray().Zip(baked.Pixels.ToArray(), Difference).Count(by => by > 12);
         Assert.InRange(differing, 0, 40);
 
         var live = Gpu.Assets.LiveObjects;
@@ -77,7 +77,8 @@ public class BakedPictureTests : WindowTest
         root.Add<autoTools>().PrintPicture();
         Seconds(0.4);
 
-        int WidthOf(string name) => Png.Decode(File.ReadAllBytes($"{Sandbox}/TexturePacker/Screenshot/{name}.png")).Width;
+        int WidthOf(string name) =>
+            Png.Decode(File.ReadAllBytes($"{Sandbox}/TexturePacker/Screenshot/{name}.png")).Width;
         Assert.Equal((101, 51), (WidthOf("Cube"), WidthOf("Quad")));
         Assert.Empty(root.GetAllInChildren<Renderer>());
     }

@@ -42,7 +42,8 @@ public class BakerTests : EngineTest
     public void A_bake_groups_by_material_and_cell_and_hides_only_what_it_took()
     {
         var root = new SceneObject("Room") { Layer = 9 };
-        var baked = new[] { Cube(red, root), Cube(blue, root), Cube(red, root), Cube(red, root, x: 600), Cube(null, root) };
+        var baked = new[] { red, blue, red, red, null }.Select((paint, i) => Cube(paint, root, i == 3 ? 600 : 0))
+            .ToArray();
         var inRoom = Cube(blue, baked[0].SceneObject);
         var deeper = Cube(blue, inRoom.SceneObject);
         var (inactive, bare, empty) = (Cube(red, root), Cube(red, root), Cube(red, root));
@@ -52,8 +53,14 @@ public class BakerTests : EngineTest
 
         var result = root.Transform.Find("__AllBaked")!.SceneObject;
         Assert.Equal(
-            [("__mt_0__Baked_0", red, 48), ("__mt_1__Baked_0", blue, 48), ("__mt_2__Baked_0", red, 24), ("__mt_3__Baked_0", null, 24)],
-            result.GetAllInChildren<MeshRenderer>().Select(chunk => (chunk.Name, chunk.Material, MeshOf(chunk)!.VertexCount)));
+            [
+                ("__mt_0__Baked_0", red, 48),
+                ("__mt_1__Baked_0", blue, 48),
+                ("__mt_2__Baked_0", red, 24),
+                ("__mt_3__Baked_0", null, 24),
+            ],
+            result.GetAllInChildren<MeshRenderer>()
+                .Select(chunk => (chunk.Name, chunk.Material, MeshOf(chunk)!.VertexCount)));
         Assert.All(result.Tree(), node => Assert.Equal(9, node.Layer));
         Assert.All([.. baked, deeper], source => Assert.False(source.Enabled));
         Assert.All([inRoom, inactive, bare, empty], source => Assert.True(source.Enabled));
@@ -71,7 +78,8 @@ public class BakerTests : EngineTest
         second.Enabled = false;
         second.Enabled = true;
         var renewed = BakedMesh(second);
-        Assert.Equal((1, 2, true, false), (bakes, second.Transform.ChildCount, replaced.IsDestroyed, renewed.IsDestroyed));
+        Assert.Equal((1, 2), (bakes, second.Transform.ChildCount));
+        Assert.Equal((true, false), (replaced.IsDestroyed, renewed.IsDestroyed));
 
         second.SceneObject.DestroyNow();
         Assert.Equal((true, false), (renewed.IsDestroyed, kept.IsDestroyed));
@@ -130,7 +138,8 @@ public class BakerTests : EngineTest
 
     private static Mesh? MeshOf(Component chunk) => chunk.Get<MeshHolder>()?.Mesh;
 
-    private static Mesh BakedMesh(Component baker) => MeshOf(baker.Transform.Find("__AllBaked/__mt_0/__mt_0__Baked_0")!)!;
+    private static Mesh BakedMesh(Component baker) =>
+        MeshOf(baker.Transform.Find("__AllBaked/__mt_0/__mt_0__Baked_0")!)!;
 
     private VORNIX_MeshBaker Baked()
     {

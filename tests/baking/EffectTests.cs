@@ -62,7 +62,8 @@ public class EffectTests : EngineTest
         Assert.Equal(Quaternion.Identity, free.Transform.Rotation);
 
         var camera = CameraAt(new(-3, 4, 0));
-        camera.Transform.Parent = "VirtualCameraRoot/Y/X/Z".Split('/').Aggregate((Transform?)null, vornix.util.CompUtil.Create);
+        camera.Transform.Parent = "VirtualCameraRoot/Y/X/Z".Split('/')
+            .Aggregate((Transform?)null, vornix.util.CompUtil.Create);
         Frames();
 
         AssertNear(new(0.6f, -0.8f, 0), free.Transform.Forward);

@@ -68,7 +68,7 @@ public class SnapshotTests : EngineTest
     public void Loading_gives_nil_at_once_a_sprite_later_and_a_placeholder_for_other_bytes()
     {
         using var lua = new LuaState();
-        var report = (LuaFunction)lua.DoString("calls = 0 return function(sprite) calls, last = calls + 1, sprite end")!;
+        var report = (LuaFunction)lua.DoString("calls = 0 return function(it) calls, last = calls + 1, it end")!;
         var path = Path.Combine(Sandbox, "picture.png");
 
         manager.LoadAnyncImage(path, report);

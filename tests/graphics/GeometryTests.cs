@@ -12,7 +12,7 @@ public class GeometryTests : EngineTest
     [InlineData(Primitive.Cylinder, 1, Math.PI / 4)]
     [InlineData(Primitive.Cone, 1, Math.PI / 12)]
     [InlineData(Primitive.Capsule, 2, Math.PI / 4 + Math.PI / 6)]
-    public void Solids_are_closed_and_face_outward_even_when_combined_in_a_mirror(Primitive shape, float height, double volume)
+    public void Solids_are_closed_and_face_outward_even_when_mirrored(Primitive shape, float height, double volume)
     {
         var mesh = new Mesh();
         mesh.Combine([new(Primitives.Create(shape, sides: 64), 0, Matrix4x4.CreateScale(-1, 1, 1) with { M42 = 3 })]);

@@ -33,7 +33,8 @@ internal static class Stage
         new(Shader.Find(shader) ?? throw new ArgumentException(shader)) { Name = color, Color = Color.Parse(color) };
 
     public static MeshRenderer Place(
-        Primitive shape, Material? material, Vector3 position = default, Vector3? scale = null, SceneObject? parent = null)
+        Primitive shape, Material? material, Vector3 position = default, Vector3? scale = null,
+        SceneObject? parent = null)
     {
         var renderer = new SceneObject(shape.ToString()).Add<MeshRenderer>();
         renderer.SceneObject.GetOrAdd<MeshHolder>().Mesh = Primitives.Create(shape);

@@ -24,7 +24,7 @@ public sealed class VirtualDisplay : IDisposable
         var start = new ProcessStartInfo("xdotool", $"search --sync --onlyvisible --name \"{title}\" {commands}");
         start.Environment["DISPLAY"] = Name;
         using var xdotool = Process.Start(start)!;
-        Assert.True(xdotool.WaitForExit(TimeSpan.FromMinutes(1)) && xdotool.ExitCode == 0, $"xdotool failed: {commands}");
+        Assert.True(xdotool.WaitForExit(TimeSpan.FromMinutes(1)) && xdotool.ExitCode == 0, commands);
     }
 
     public void Dispose()

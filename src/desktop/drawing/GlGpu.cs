@@ -85,7 +85,8 @@ public sealed partial class GlGpu : Gpu, IDisposable
     public override void Fill(RenderTexture target, Material material)
     {
         var drawn = Assets.TargetOf(target);
-        painter.Begin(new ViewData { WorldToClip = Matrix4x4.Identity, AmbientAbove = Vector4.One, AmbientBelow = Vector4.One });
+        var white = Vector4.One;
+        painter.Begin(new ViewData { WorldToClip = Matrix4x4.Identity, AmbientAbove = white, AmbientBelow = white });
         drawn.Bind();
         drawn.Clear(default(Color));
         painter.Draw(new(wholeView, 0, Matrix4x4.CreateScale(2)), material);

@@ -78,7 +78,7 @@ internal sealed class Painter(GL gl, GlAssets assets) : IDisposable
             bound = current = (piece.Mesh, assets.Bind(piece.Mesh));
 
         var matrix = piece.Matrix;
-        if (mirrored != Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0)
+        if (mirrored != matrix.GetDeterminant() < 0)
         {
             mirrored = !mirrored;
             gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -108,7 +108,8 @@ internal sealed class Painter(GL gl, GlAssets assets) : IDisposable
             assets.Bind(texture);
         }
 
-        var used = Use(programs.Get("surface", features), shader.Blending, material.TwoSided ? null : TriangleFace.Back);
+        TriangleFace? cull = material.TwoSided ? null : TriangleFace.Back;
+        var used = Use(programs.Get("surface", features), shader.Blending, cull);
         used.Program.Set(used.Color, material.Color);
         used.Program.Set(used.Emission, material.Emission);
         gl.Uniform4(used.Tiling, material.Tiling.X, material.Tiling.Y, material.Offset.X, material.Offset.Y);

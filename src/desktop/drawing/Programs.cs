@@ -46,7 +46,8 @@ internal sealed class Programs(GL gl) : IDisposable
         var switches = Enum.GetValues<SurfaceFeatures>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
-        var program = new GlProgram(gl, name, string.Concat(switches) + GlProgram.Source("view") + GlProgram.Source(name));
+        var source = string.Concat(switches) + GlProgram.Source("view") + GlProgram.Source(name);
+        var program = new GlProgram(gl, name, source);
         program.Use();
         gl.Uniform1(program.Uniform("shadowMap"), ShadowMap.TextureUnit);
         return new(program);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Kelmor.Desktop;
 
-/// <summary>The depth of the shadow casters as the sun sees them, over just the part of the world that needs it.</summary>
+/// <summary>
+/// The depth of the shadow casters as the sun sees them, over just the part of the world that needs it.
+/// </summary>
 internal sealed unsafe class ShadowMap(GL gl) : IDisposable
 {
     /// <summary>Past the two units that the UI binds its pictures and glyphs to.</summary>
@@ -31,7 +33,8 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
 
         // The side grows in steps and the corner moves by whole texels, or edges would crawl as things move.
         var texels = Quality.Current.ShadowMapSize;
-        var widest = Math.Max(2 * Math.Max(needed.Extents.X, needed.Extents.Y), 1) * texels / (texels - 2 * MarginTexels);
+        var widest = Math.Max(2 * Math.Max(needed.Extents.X, needed.Extents.Y), 1);
+        widest *= (float)texels / (texels - 2 * MarginTexels);
         var side = MathF.Pow(2, MathF.Ceiling(MathF.Log2(widest) * 3) / 3);
         var texel = side / texels;
         var corner = (Vector3.Round(needed.Min / texel) - new Vector3(MarginTexels)) * texel;
@@ -51,7 +54,7 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
 
-        var reach = new Frustum(view.WorldToShadow * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-1, -1, -1));
+        var reach = new Frustum(view.WorldToShadow * Matrix4x4.CreateScale(2, centerPoint: Vector3.One));
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 2);
         painter.BeginDepth();
@@ -77,8 +80,8 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
         var box = Box.Empty;
         for (var corner = 0; corner < 8; corner++)
         {
-            var screen = new Vector3(
-                corner % 2 * camera.PixelWidth, corner / 2 % 2 * camera.PixelHeight, corner < 4 ? camera.Near : distance);
+            var ahead = corner < 4 ? camera.Near : distance;
+            var screen = new Vector3(corner % 2 * camera.PixelWidth, corner / 2 % 2 * camera.PixelHeight, ahead);
             var point = Vector3.Transform(camera.ScreenToWorld(screen), toSunSpace);
             box = box.Union(new(point, point));
         }

@@ -28,9 +28,9 @@ internal struct ViewData
         ShadowFade = Ramp(sun.ShadowDistance * 0.85f, sun.ShadowDistance);
     }
 
-    private static Vector4 Linear(Color color) =>
-        new(MathF.Pow(color.R, 2.2f), MathF.Pow(color.G, 2.2f), MathF.Pow(color.B, 2.2f), 1);
+    private static Vector4 Linear(Color color) => (color * color).ToVector();
 
     /// <summary>The factor and offset that turn a distance into 0 at the start and 1 at the end.</summary>
-    private static Vector2 Ramp(float start, float end) => end > start ? new Vector2(1, -start) / (end - start) : default;
+    private static Vector2 Ramp(float start, float end) =>
+        end > start ? new Vector2(1, -start) / (end - start) : default;
 }

@@ -91,7 +91,7 @@ public sealed unsafe class GlMesh : IGlCopy
         for (var subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
         {
             var (first, count) = subMeshes[subMesh];
-            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, first * sizeof(int), mesh.GetIndices(subMesh)[..count]);
+            gl.BufferSubData(GLEnum.ElementArrayBuffer, first * sizeof(int), mesh.GetIndices(subMesh)[..count]);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class GlProgram : IDisposable
     private readonly GL gl;
 
     /// <summary>
-    /// Compiles one source twice, with VERTEX and with FRAGMENT defined. VARYING declares what goes from one to the other.
+    /// Compiles one source twice, with VERTEX and with FRAGMENT defined. VARYING declares what passes between.
     /// </summary>
     public GlProgram(GL gl, string name, string source)
     {

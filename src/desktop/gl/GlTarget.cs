@@ -31,7 +31,7 @@ internal sealed unsafe class GlTarget : IGlCopy
         if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) != GLEnum.FramebufferComplete)
         {
             Dispose();
-            throw new DisplayException($"The graphics device cannot draw into {width}x{height} with {samples} samples.");
+            throw new DisplayException($"The graphics device cannot draw a picture of {width}x{height}.");
         }
 
         Clear(default(Color));

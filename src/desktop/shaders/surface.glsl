@@ -1,5 +1,5 @@
 // Lit and unlit surfaces. Light is summed in linear space for each vertex, once with the sun and once without, and
-// turned back to sRGB there. Flat faces lose nothing by that, and a pixel has only to choose between the two.
+// turned back there with a gamma of 2. Flat faces lose nothing by that, and a pixel has only to choose between the two.
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -36,7 +36,7 @@ vec3 worldNormal()
 
 vec3 under(vec3 light, vec3 paint)
 {
-    return paint * pow(light, vec3(1.0 / 2.2)) + emission.rgb;
+    return paint * sqrt(light) + emission.rgb;
 }
 
 void main()

@@ -66,12 +66,13 @@ internal sealed class Devices
             InputQueue.SetKey(key, held.Any(other => Meanings[other] == key));
     }
 
-    // A new finger takes the lowest free number, so the first one down is finger 0.
+    private int LowestFreeFinger() => Enumerable.Range(0, fingers.Count + 1).Except(fingers.Values).First();
+
     private void OnFinger(in SDL_TouchFingerEvent e)
     {
         var (id, position) = ((e.touchID, e.fingerID), FromTop(new Vector2(e.x, e.y) * Screen.Size));
         if (e.type == SDL_EVENT_FINGER_DOWN)
-            InputQueue.Press(position, fingers[id] = Enumerable.Range(0, fingers.Count + 1).Except(fingers.Values).First());
+            InputQueue.Press(position, fingers[id] = LowestFreeFinger());
         else if (e.type == SDL_EVENT_FINGER_MOTION && fingers.TryGetValue(id, out var moving))
             InputQueue.Move(position, moving);
         else if (fingers.Remove(id, out var leaving))

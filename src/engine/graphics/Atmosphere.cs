@@ -44,7 +44,7 @@ public readonly record struct Air(
         Zenith: new(0.27f, 0.56f, 0.92f),
         Horizon: new(0.78f, 0.9f, 0.98f),
         Nadir: new(0.45f, 0.68f, 0.86f),
-        AmbientAbove: new(0.67f, 0.72f, 0.84f),
+        AmbientAbove: new(0.65f, 0.7f, 0.82f),
         AmbientBelow: new(0.62f, 0.58f, 0.54f),
         HazeStart: 0,
         HazeEnd: 0);

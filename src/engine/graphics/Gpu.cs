@@ -1,6 +1,8 @@
 namespace Kelmor.Engine;
 
-/// <summary>The seam to whatever draws. This base is the headless one: it draws nothing and reads back transparent.</summary>
+/// <summary>
+/// The seam to whatever draws. This base is the headless one: it draws nothing and reads back transparent.
+/// </summary>
 public class Gpu
 {
     public static Gpu Current { get; set; } = new();

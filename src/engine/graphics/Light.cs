@@ -5,7 +5,7 @@ public sealed class Light : Component
 {
     private static readonly List<Light> Shining = [];
 
-    public Color Color = new(0.93f, 0.88f, 0.75f);
+    public Color Color = new(0.91f, 0.85f, 0.71f);
     public float Intensity = 1;
 
     /// <summary>From 0, no shadows, to 1, where only ambient light reaches them.</summary>

@@ -1,6 +1,8 @@
 namespace Kelmor.Engine;
 
-/// <summary>A shader and its inputs. A surface's colour is its vertex colour times the colour times the texture.</summary>
+/// <summary>
+/// A shader and its inputs. A surface's colour is its vertex colour times the colour times the texture.
+/// </summary>
 public sealed class Material(Shader shader) : Asset
 {
     private int? queue;

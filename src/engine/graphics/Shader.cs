@@ -9,7 +9,9 @@ public enum Shading
     /// <summary>Only a line around the silhouette, as wide as the material says.</summary>
     Outline,
 
-    /// <summary>Pass 0 keeps the distance of the farthest back face in red, pass 1 the nearest front's in green.</summary>
+    /// <summary>
+    /// Pass 0 keeps the distance of the farthest back face in red, pass 1 the nearest front's in green.
+    /// </summary>
     Thickness,
 }
 

@@ -14,9 +14,10 @@ public sealed partial class Camera
         get
         {
             var (scale, depth) = (Vector2.One / HalfSizeAt(1), Far - Near);
+            var flat = Matrix4x4.CreateScale(scale.X, scale.Y, 1);
             return Orthographic
-                ? new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 2 / depth, 0, 0, 0, -(Far + Near) / depth, 1)
-                : new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, (Far + Near) / depth, 1, 0, 0, -2 * Far * Near / depth, 0);
+                ? flat with { M33 = 2 / depth, M43 = -(Far + Near) / depth }
+                : flat with { M33 = (Far + Near) / depth, M43 = -2 * Far * Near / depth, M34 = 1, M44 = 0 };
         }
     }
 

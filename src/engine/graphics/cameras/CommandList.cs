@@ -18,7 +18,9 @@ public readonly record struct DrawCommand(
     Material? Material = null,
     int Pass = 0);
 
-/// <summary>Drawing into temporary textures that a camera does, with its own view, before each of its pictures.</summary>
+/// <summary>
+/// Drawing into temporary textures that a camera does, with its own view, before each of its pictures.
+/// </summary>
 public sealed class CommandList
 {
     private readonly List<DrawCommand> commands = [];
@@ -29,7 +31,9 @@ public sealed class CommandList
     /// <summary>Forgets the commands. The temporary textures stay, for the next commands to use.</summary>
     public void Clear() => commands.Clear();
 
-    /// <summary>Draws from here on into a temporary texture of the camera's size, kept under a shader property id.</summary>
+    /// <summary>
+    /// Draws from here on into a temporary texture of the camera's size, kept under a shader property id.
+    /// </summary>
     public void SetTemporaryTarget(int id) => commands.Add(new(CommandKind.SetTarget, TextureId: id));
 
     /// <summary>Clears the target's colour and depth.</summary>
@@ -42,7 +46,8 @@ public sealed class CommandList
     public RenderTexture Temporary(int id, Camera camera)
     {
         var (width, height) = (camera.PixelWidth, camera.PixelHeight);
-        if (temporaries.GetValueOrDefault(id) is var kept && kept != null && (kept.Width, kept.Height) == (width, height))
+        var kept = temporaries.GetValueOrDefault(id);
+        if (kept != null && (kept.Width, kept.Height) == (width, height))
             return kept;
 
         kept?.DestroyNow();

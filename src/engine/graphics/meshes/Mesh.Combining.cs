@@ -7,7 +7,9 @@ public readonly record struct MeshPiece(Mesh Mesh, int SubMesh, Matrix4x4 Matrix
 
 public sealed partial class Mesh
 {
-    /// <summary>Becomes the pieces, in one sub-mesh. After an error it holds the pieces before the faulty one.</summary>
+    /// <summary>
+    /// Becomes the pieces, in one sub-mesh. After an error it holds the pieces before the faulty one.
+    /// </summary>
     public void Combine(ReadOnlySpan<MeshPiece> pieces)
     {
         var (total, anyColors) = (0, false);

@@ -7,7 +7,7 @@ public sealed record BlendShape(string Name, Vector3[] Offsets);
 
 /// <summary>
 /// Triangles, clockwise from the front, in sub-meshes that share their vertices. Setters copy into storage that is
-/// reused, so rewriting a mesh every frame allocates nothing. A channel of another length than the positions is not drawn.
+/// reused, so rewriting a mesh every frame allocates nothing. Drawing ignores a channel of the wrong length.
 /// </summary>
 public sealed partial class Mesh : Asset
 {
@@ -98,7 +98,9 @@ public sealed partial class Mesh : Asset
         Version++;
     }
 
-    /// <summary>Takes the other mesh's vertices and triangles, moved by its blend shapes at the given weights.</summary>
+    /// <summary>
+    /// Takes the other mesh's vertices and triangles, moved by its blend shapes at the given weights.
+    /// </summary>
     internal void CopyFrom(Mesh other, ReadOnlySpan<float> weights = default)
     {
         Positions = other.Positions;

@@ -1,6 +1,8 @@
 using vornix.util;
 
-/// <summary>On request, replaces the objects with meshes on and below its own by one merged object a material.</summary>
+/// <summary>
+/// On request, replaces the objects with meshes on and below its own by one merged object a material.
+/// </summary>
 public sealed class CombineMesh : Component
 {
     public void Baker()

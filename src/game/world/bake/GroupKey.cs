@@ -6,7 +6,9 @@ public record struct GroupKey
     public Material? material;
     public (int X, int Y, int Z) region;
 
-    /// <summary>Cells are centred on multiples of the size, and a border belongs to the cell farther from the origin.</summary>
+    /// <summary>
+    /// Cells are centred on multiples of the size, and a border belongs to the cell farther from the origin.
+    /// </summary>
     public static (int X, int Y, int Z) getRegionID(Vector3 position, int regionSize)
     {
         var size = regionSize == 0 ? 65536 : MathF.Abs(regionSize);

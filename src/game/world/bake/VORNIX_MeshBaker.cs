@@ -4,12 +4,15 @@ using vornix.util;
 
 namespace vornix.opt.bake;
 
-/// <summary>Merges the meshes below its object into a few large ones for each material and cell, and hides the sources.</summary>
+/// <summary>
+/// Merges the meshes below its object into a few large ones for each material and cell, and hides the sources.
+/// </summary>
 public class VORNIX_MeshBaker : VORNIX_BakerBase
 {
     /// <summary>Builds the pieces into chunk objects under the root, and returns their meshes.</summary>
     public static List<Mesh> CombineList(
-        Transform root, List<MeshPiece> pieces, Material? material, bool skinned, Matrix4x4[]? bindPoses, Transform[]? bones)
+        Transform root, List<MeshPiece> pieces, Material? material,
+        bool skinned, Matrix4x4[]? bindPoses, Transform[]? bones)
     {
         List<Mesh> meshes = [];
         for (var rest = CollectionsMarshal.AsSpan(pieces); !rest.IsEmpty;)

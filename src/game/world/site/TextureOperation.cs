@@ -12,7 +12,8 @@ public static class TextureOperation
     public static Texture GetPictuerFromAlpha(int width, int height, Texture source, bool scaleToScale, float heightMax)
     {
         var (up, left, right, down) = FindExtremes(source);
-        Log.Info($"tempUp = {Text(up)} ; tempLeft = {Text(left)} ; tempRight = {Text(right)} ; tempDown = {Text(down)}");
+        Log.Info($"tempUp = {Text(up)} ; tempLeft = {Text(left)} ; "
+            + $"tempRight = {Text(right)} ; tempDown = {Text(down)}");
 
         var (fromX, toX, cutWidth) = AtLeast(width, left.X, right.X);
         var (fromY, toY, cutHeight) = AtLeast(height, up.Y, down.Y);

@@ -14,7 +14,9 @@ public sealed partial class ZyrGameManager
             File.Delete(path);
     }
 
-    /// <summary>Calls the function with a sprite of the picture; with nil, at once, when there is no such file.</summary>
+    /// <summary>
+    /// Calls the function with a sprite of the picture; with nil, at once, when there is no such file.
+    /// </summary>
     [LuaVisible]
     public void LoadAnyncImage(string? imagePath, LuaFunction func) => StartRoutine(LoadImage(imagePath, func));
 

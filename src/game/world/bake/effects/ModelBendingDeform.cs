@@ -16,7 +16,8 @@ public sealed class ModelBendingDeform : Component
     private bool _isCollising;
 
     /// <summary>The renderer while its mesh has a blend shape.</summary>
-    private SkinnedRenderer? Blended => skinnedMeshRenderer is { Mesh.BlendShapes.Count: > 0 } ? skinnedMeshRenderer : null;
+    private SkinnedRenderer? Blended =>
+        skinnedMeshRenderer is { Mesh.BlendShapes.Count: > 0 } ? skinnedMeshRenderer : null;
 
     /// <summary>Ends the effect. The vertices stay as they last were.</summary>
     public void StopCollising()

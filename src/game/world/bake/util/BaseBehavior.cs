@@ -10,7 +10,9 @@ public enum InitState
 /// <summary>The root of this library's behaviours. It has the engine's hooks and nothing more.</summary>
 public class AbstractBehavior : Component;
 
-/// <summary>A behaviour set up in two steps, on creation and before its first frame, and updated only after both.</summary>
+/// <summary>
+/// A behaviour set up in two steps, on creation and before its first frame, and updated only after both.
+/// </summary>
 public abstract class BaseBehavior : AbstractBehavior
 {
     protected InitState m_initState { get; private set; }

@@ -46,7 +46,8 @@ public sealed class InternalMesh
         (uv, uv2) = (Rebuilt(uv, key => key.uv), Rebuilt(uv2, key => key.uv2));
         (uv3, uv4) = (Rebuilt(uv3, key => key.uv3), Rebuilt(uv4, key => key.uv4));
 
-        T[] Rebuilt<T>(T[] channel, Func<VertexNormalUV, T> part) => channel is [] ? [] : [.. distinct.Keys.Select(part)];
+        T[] Rebuilt<T>(T[] channel, Func<VertexNormalUV, T> part) =>
+            channel is [] ? [] : [.. distinct.Keys.Select(part)];
     }
 
     public Mesh MakeMesh()

@@ -5,5 +5,6 @@ public static class QuaternionUtil
     public static void RotateByLocalEuler(Transform transform, Vector3 eulerAnglesPlus) =>
         transform.LocalEulerAngles += eulerAnglesPlus;
 
-    public static void SetLocalEuler(Transform transform, Vector3 eulerAngles) => transform.LocalEulerAngles = eulerAngles;
+    public static void SetLocalEuler(Transform transform, Vector3 eulerAngles) =>
+        transform.LocalEulerAngles = eulerAngles;
 }

@@ -3,7 +3,9 @@ namespace vornix.util;
 /// <summary>Walks and extends hierarchies.</summary>
 public static class VORNIX_NodeUtil
 {
-    /// <summary>The components on active objects below the transform, but for those two levels below a "Room".</summary>
+    /// <summary>
+    /// The components on active objects below the transform, but for those two levels below a "Room".
+    /// </summary>
     public static List<T> ListAllInChildren<T>(Transform? transform, bool includeInactive)
         where T : Component =>
         transform == null
@@ -17,7 +19,8 @@ public static class VORNIX_NodeUtil
         transform == null ? [] : [.. transform.SceneObject.Tree().Skip(1).Where(node => node.ActiveInHierarchy)];
 
     /// <summary>The number of ancestors; -1 without a transform.</summary>
-    public static int HierarchyDepth(Transform? transform) => transform == null ? -1 : 1 + HierarchyDepth(transform.Parent);
+    public static int HierarchyDepth(Transform? transform) =>
+        transform == null ? -1 : 1 + HierarchyDepth(transform.Parent);
 
     /// <summary>A new child in place of all those of its name.</summary>
     public static Transform RecreateChild(Transform transform, string name)
