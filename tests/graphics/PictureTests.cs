@@ -65,6 +65,22 @@ public class PictureTests : WindowTest
     }
 
     [Fact]
+    public void Many_objects_of_one_mesh_and_material_each_keep_their_place()
+    {
+        FlatCamera();
+        var first = Place(Primitive.Quad, Paint("#ffffff"), new(0, 0, 1), new(0.1f));
+        for (var i = 0; i < 100; i++)
+        {
+            var copy = first.SceneObject.Copy().Transform;
+            copy.Position = new(i % 10 * 0.2f - 0.9f, i / 10 * 0.2f - 0.9f, 0);
+            copy.LocalScale *= new Vector3(i == 50 ? -1 : 1, 1, 1);
+        }
+
+        Assert.Equal(101 * 10 * 10, Capture().Pixels.Count(new Pixel(255, 255, 255, 255)));
+        Assert.InRange(Gpu.DrawCalls, 1, 6);
+    }
+
+    [Fact]
     public void Sub_meshes_with_large_indices_and_vertex_colours_follow_changes_and_survive_bad_indices()
     {
         const int unused = 70_000;

@@ -59,8 +59,8 @@ internal sealed class DrawList
             var material = materials[subMesh];
             if (shown && material != null)
             {
-                var rank = Rank(SortingLayers.Rank(renderer.SortingLayer), renderer.SortingOrder, material, box, view);
-                surfaces.Add(new(rank, items.Count));
+                var layer = SortingLayers.Rank(renderer.SortingLayer);
+                surfaces.Add(new(Rank(layer, renderer.SortingOrder, material, mesh, box, view), items.Count));
             }
 
             var solid = material != null && material.Shader.Blending == Blending.Opaque;
@@ -77,17 +77,17 @@ internal sealed class DrawList
         if (!frustum.MayShow(box.Center, box.Extents))
             return;
 
-        surfaces.Add(new(Rank(layer: 0, order: 0, material, box, view), items.Count));
+        surfaces.Add(new(Rank(layer: 0, order: 0, material, mesh, box, view), items.Count));
         items.Add(new(new(mesh, 0, matrix), material, box, ReceivesShadows: false));
     }
 
-    // Layer, order and queue first. Then blended surfaces go from far to near, and opaque ones by material and
-    // from near to far, which spares both state changes and hidden pixels.
-    private static long Rank(int layer, int order, Material material, in Box box, in ViewData view)
+    // Layer, order and queue first. Then blended surfaces go from far to near, and opaque ones by material, by mesh
+    // and from near to far, which spares state changes, draw calls and hidden pixels.
+    private static long Rank(int layer, int order, Material material, Mesh mesh, in Box box, in ViewData view)
     {
         var distance = BitConverter.SingleToInt32Bits(Vector3.DistanceSquared(box.Center, view.Eye.AsVector3()));
         var within = material.Shader.Blending == Blending.Opaque
-            ? (material.Id << 16) | (distance >>> 15)
+            ? ((material.Id & 0x3FF) << 21) | ((mesh.Id & 0x1FF) << 12) | (distance >>> 19)
             : ~distance;
         return ((long)layer << 60)
             + ((long)Math.Clamp(order, short.MinValue, short.MaxValue) << 44)

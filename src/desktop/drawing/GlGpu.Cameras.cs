@@ -58,6 +58,9 @@ public sealed partial class GlGpu
         GlTarget? target = null;
         foreach (ref readonly var command in commands.Commands)
         {
+            if (command.Kind != CommandKind.Draw)
+                painter.End();
+
             switch (command.Kind)
             {
                 case CommandKind.SetTarget:
@@ -67,7 +70,6 @@ public sealed partial class GlGpu
                     break;
                 case CommandKind.ClearTarget:
                     target?.Clear(command.Color);
-                    painter.End();
                     break;
                 case CommandKind.Draw when target is not null && command.Piece.Mesh != null && command.Material != null:
                     painter.Draw(command.Piece, command.Material, pass: command.Pass);
@@ -75,6 +77,7 @@ public sealed partial class GlGpu
             }
         }
 
+        painter.End();
         target?.Resolve();
     }
 }

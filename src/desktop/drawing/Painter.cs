@@ -8,14 +8,13 @@ internal sealed class Painter(GL gl, GlAssets assets) : IDisposable
     private const int OutlineDirections = 8;
 
     private readonly Programs programs = new(gl);
+    private readonly Batch batch = new(gl, assets);
     private readonly uint viewBuffer = gl.GenBuffer(), noVertices = gl.GenVertexArray();
-    private ViewProgram? program;
     private (Material? Material, bool Shadowed) surface;
-    private (Mesh Mesh, GlMesh Copy)? bound;
-    private bool mirrored;
     private int outlines;
+    private long skies;
 
-    public long DrawCalls { get; private set; }
+    public long DrawCalls => batch.DrawCalls + skies;
 
     /// <summary>Starts a picture. Others may have drawn since the last one, so no state is taken for granted.</summary>
     public void Begin(in ViewData view)
@@ -26,28 +25,26 @@ internal sealed class Painter(GL gl, GlAssets assets) : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        gl.FrontFace(FrontFaceDirection.CW);
-        (surface, bound, mirrored) = (default, null, false);
     }
 
-    /// <summary>Leaves the plain state that canvases expect, and holds on to no asset.</summary>
+    /// <summary>Draws what is pending and leaves the plain state that canvases expect.</summary>
     public void End()
     {
+        batch.Flush();
         SetBlending(Blending.Alpha);
         SetCulling(null);
-        (surface, bound) = (default, null);
+        surface = default;
     }
 
-    public void BeginDepth() => Use(programs.Get("depth"), Blending.Opaque, cull: null);
+    public void BeginDepth() => Use("depth", Blending.Opaque, cull: null);
 
     public void DrawSky()
     {
-        Use(programs.Get("sky"), Blending.Opaque, cull: null);
+        Use("sky", Blending.Opaque, cull: null);
         gl.DepthMask(false);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        bound = null;
-        DrawCalls++;
+        skies++;
     }
 
     public void Draw(in MeshPiece piece, Material material, bool shadowed = false, int pass = 0)
@@ -58,36 +55,22 @@ internal sealed class Painter(GL gl, GlAssets assets) : IDisposable
                 DrawOutline(piece, material);
                 break;
             case Shading.Thickness:
-                Use(programs.Get("thickness"), Blending.Additive, pass == 0 ? TriangleFace.Front : TriangleFace.Back);
+                Use("thickness", Blending.Additive, pass == 0 ? TriangleFace.Front : TriangleFace.Back);
                 gl.BlendEquation(GLEnum.Max);
-                DrawPiece(piece);
+                batch.Add(piece);
+                batch.Flush();
                 gl.BlendEquation(GLEnum.FuncAdd);
                 break;
             default:
                 if (!ReferenceEquals(surface.Material, material) || surface.Shadowed != shadowed)
                     UseSurface(material, shadowed);
-                DrawPiece(piece);
+                batch.Add(piece);
                 break;
         }
     }
 
-    /// <summary>Draws with the program and state that are set.</summary>
-    public void DrawPiece(in MeshPiece piece, uint instances = 1)
-    {
-        if (bound is not { } current || !ReferenceEquals(current.Mesh, piece.Mesh))
-            bound = current = (piece.Mesh, assets.Bind(piece.Mesh));
-
-        var matrix = piece.Matrix;
-        if (mirrored != matrix.GetDeterminant() < 0)
-        {
-            mirrored = !mirrored;
-            gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        }
-
-        program?.Program.Set(program.Model, matrix);
-        if (current.Copy.Draw(piece.SubMesh, instances))
-            DrawCalls++;
-    }
+    /// <summary>Draws into the shadow map, after <see cref="BeginDepth"/>.</summary>
+    public void DrawDepth(in MeshPiece piece) => batch.Add(piece);
 
     public void Dispose()
     {
@@ -103,13 +86,12 @@ internal sealed class Painter(GL gl, GlAssets assets) : IDisposable
         if (shader.Shading == Shading.Lit)
             features |= shadowed ? SurfaceFeatures.Lit | SurfaceFeatures.Shadowed : SurfaceFeatures.Lit;
         if (texture != null)
-        {
             features |= SurfaceFeatures.Textured;
-            assets.Bind(texture);
-        }
 
         TriangleFace? cull = material.TwoSided ? null : TriangleFace.Back;
-        var used = Use(programs.Get("surface", features), shader.Blending, cull);
+        var used = Use("surface", shader.Blending, cull, features);
+        if (texture != null)
+            assets.Bind(texture);
         used.Program.Set(used.Color, material.Color);
         used.Program.Set(used.Emission, material.Emission);
         gl.Uniform4(used.Tiling, material.Tiling.X, material.Tiling.Y, material.Offset.X, material.Offset.Y);
@@ -119,7 +101,7 @@ internal sealed class Painter(GL gl, GlAssets assets) : IDisposable
     // The silhouette is marked in the stencil; shifted copies of it then paint, once, the pixels around the mark.
     private void DrawOutline(MeshPiece piece, Material material)
     {
-        var used = Use(programs.Get("outline"), Blending.Alpha, cull: null);
+        var used = Use("outline", Blending.Alpha, cull: null);
         used.Program.Set(used.Color, material.Color);
         outlines = outlines % byte.MaxValue + 1;
         gl.Enable(EnableCap.StencilTest);
@@ -131,21 +113,27 @@ internal sealed class Painter(GL gl, GlAssets assets) : IDisposable
         DrawWhole(material.OutlineWidth, OutlineDirections);
         gl.Disable(EnableCap.StencilTest);
 
-        void DrawWhole(float width, uint instances)
+        void DrawWhole(float width, int instances)
         {
             gl.Uniform1(used.Width, width);
             for (var subMesh = 0; subMesh < piece.Mesh.SubMeshCount; subMesh++)
-                DrawPiece(piece with { SubMesh = subMesh }, instances);
+            {
+                batch.Add(piece with { SubMesh = subMesh });
+                batch.Flush(instances);
+            }
         }
     }
 
-    private ViewProgram Use(ViewProgram next, Blending blending, TriangleFace? cull)
+    private ViewProgram Use(string name, Blending blending, TriangleFace? cull, SurfaceFeatures features = default)
     {
+        batch.Flush();
+        var next = programs.Get(name, features);
+        batch.ModelsUniform = next.Models;
         next.Program.Use();
         SetBlending(blending);
         SetCulling(cull);
         surface = default;
-        return program = next;
+        return next;
     }
 
     private void SetBlending(Blending blending)

@@ -16,7 +16,7 @@ internal enum SurfaceFeatures
 /// <summary>A program that reads the view block, with the places of the uniforms that such programs share.</summary>
 internal sealed record ViewProgram(GlProgram Program)
 {
-    public int Model { get; } = Program.Uniform("model");
+    public int Models { get; } = Program.Uniform("models");
 
     public int Color { get; } = Program.Uniform("color");
 
@@ -32,7 +32,7 @@ internal sealed class Programs(GL gl) : IDisposable
 {
     private readonly Dictionary<(string, SurfaceFeatures), ViewProgram> compiled = [];
 
-    public ViewProgram Get(string name, SurfaceFeatures features = SurfaceFeatures.None) =>
+    public ViewProgram Get(string name, SurfaceFeatures features) =>
         compiled.GetValueOrDefault((name, features)) ?? (compiled[(name, features)] = Compile(name, features));
 
     public void Dispose()
@@ -45,7 +45,8 @@ internal sealed class Programs(GL gl) : IDisposable
     {
         var switches = Enum.GetValues<SurfaceFeatures>()
             .Where(feature => (features & feature) != 0)
-            .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
+            .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n")
+            .Append($"#define BATCH {Batch.Capacity}\n");
         var source = string.Concat(switches) + GlProgram.Source("view") + GlProgram.Source(name);
         var program = new GlProgram(gl, name, source);
         program.Use();

@@ -10,7 +10,7 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
     /// <summary>Past the two units that the UI binds its pictures and glyphs to.</summary>
     public const int TextureUnit = 2;
 
-    private const int MarginTexels = 4;
+    private const int FilterTexels = 4, MarginTexels = 4;
 
     private readonly uint framebuffer = gl.GenFramebuffer(), texture = gl.GenTexture();
     private int size;
@@ -36,6 +36,7 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
         var widest = Math.Max(2 * Math.Max(needed.Extents.X, needed.Extents.Y), 1);
         widest *= (float)texels / (texels - 2 * MarginTexels);
         var side = MathF.Pow(2, MathF.Ceiling(MathF.Log2(widest) * 3) / 3);
+        side = Math.Max(side, sun.ShadowBlur / FilterTexels * texels);
         var texel = side / texels;
         var corner = (Vector3.Round(needed.Min / texel) - new Vector3(MarginTexels)) * texel;
         var depth = needed.Max.Z - corner.Z + MarginTexels * texel;
@@ -62,9 +63,10 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
         {
             ref readonly var caster = ref list.Caster(i);
             if (reach.MayShow(caster.Box.Center, caster.Box.Extents))
-                painter.DrawPiece(caster.Piece);
+                painter.DrawDepth(caster.Piece);
         }
 
+        painter.End();
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 

@@ -2,13 +2,13 @@
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
-uniform mat4 model;
+uniform mat4 models[1];
 uniform float width;
 
 void main()
 {
     // Nearer by a little, or the ground that the shape stands on would hide its lower edge.
-    vec3 world = (model * vec4(position, 1.0)).xyz;
+    vec3 world = (models[0] * vec4(position, 1.0)).xyz;
     vec4 nearer = worldToClip * vec4(mix(world, eye.xyz, 0.02), 1.0);
     gl_Position = worldToClip * vec4(world, 1.0);
     gl_Position.z = nearer.z / nearer.w * gl_Position.w;

@@ -7,7 +7,7 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 coordinate;
 layout(location = 3) in vec4 vertexColor;
 
-uniform mat4 model;
+uniform mat4 models[BATCH];
 uniform vec4 color;
 uniform vec4 emission;
 uniform vec4 tiling;
@@ -26,7 +26,7 @@ VARYING vec3 inShadowMap;
 #endif
 
 #ifdef VERTEX
-vec3 worldNormal()
+vec3 worldNormal(mat4 model)
 {
     // The cofactors keep normals upright under uneven scale, without an inverse.
     vec3 x = model[0].xyz, y = model[1].xyz, z = model[2].xyz;
@@ -41,6 +41,7 @@ vec3 under(vec3 light, vec3 paint)
 
 void main()
 {
+    mat4 model = models[gl_InstanceID];
     vec4 world = model * vec4(position, 1.0);
     vec4 paint = color * vertexColor;
     gl_Position = worldToClip * world;
@@ -49,7 +50,7 @@ void main()
     uv = coordinate * tiling.xy + tiling.zw;
 #endif
 #ifdef LIT
-    vec3 facing = worldNormal();
+    vec3 facing = worldNormal(model);
     float sunward = max(dot(facing, toSun.xyz), 0.0);
     vec3 ambient = mix(ambientBelow.rgb, ambientAbove.rgb, facing.y * 0.5 + 0.5);
     bright.rgb = under(ambient + sunLight.rgb * sunward, paint.rgb);

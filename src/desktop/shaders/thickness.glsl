@@ -5,11 +5,11 @@ VARYING float depth;
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
-uniform mat4 model;
+uniform mat4 models[1];
 
 void main()
 {
-    vec4 world = model * vec4(position, 1.0);
+    vec4 world = models[0] * vec4(position, 1.0);
     depth = dot(world.xyz - eye.xyz, ahead.xyz) / 25.5;
     gl_Position = worldToClip * world;
 }

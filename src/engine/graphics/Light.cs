@@ -14,6 +14,9 @@ public sealed class Light : Component
     /// <summary>How far from the camera shadows reach. The shorter, the sharper they are.</summary>
     public float ShadowDistance = 80;
 
+    /// <summary>The least width of a shadow's soft edge, in world units.</summary>
+    public float ShadowBlur = 0.2f;
+
     public static Light? Sun => Shining.OfActiveScene();
 
     protected override void OnEnable() => Shining.Add(this);

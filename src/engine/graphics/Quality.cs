@@ -9,9 +9,9 @@ public static class Quality
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
         new("QuillmerFast", Samples: 1, Shadows: false, ShadowMapSize: 512),
-        new("QuillmerLow", Samples: 1, Shadows: true, ShadowMapSize: 1024),
+        new("QuillmerLow", Samples: 1, Shadows: true, ShadowMapSize: 768),
         new("QuillmerNormal", Samples: 2, Shadows: true, ShadowMapSize: 1024),
-        new("QuillmerMid", Samples: 4, Shadows: true, ShadowMapSize: 1536),
+        new("QuillmerMid", Samples: 4, Shadows: true, ShadowMapSize: 1024),
         new("QuillmerHight", Samples: 4, Shadows: true, ShadowMapSize: 2048),
     ];
 
