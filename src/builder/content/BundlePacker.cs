@@ -30,10 +30,12 @@ internal sealed class BundlePacker(SourceFolder sources)
     /// <summary>The bundle of the manifest, which lists the given bundles and what each needs.</summary>
     public byte[] PackManifest(string name, IEnumerable<string> bundles)
     {
-        var listed = bundles.Order(StringComparer.Ordinal).ToDictionary(each => each, each => dependencies.GetValueOrDefault(each, []));
+        var listed = bundles.Order(StringComparer.Ordinal)
+            .ToDictionary(each => each, each => dependencies.GetValueOrDefault(each, []));
+        var source = JsonSerializer.SerializeToUtf8Bytes(new { dependencies = listed });
         return Bundle.Pack(
             new(name) { Assets = { [BundleManifest.AssetName] = ManifestSource } },
-            new Dictionary<string, byte[]> { [ManifestSource] = JsonSerializer.SerializeToUtf8Bytes(new { dependencies = listed }) });
+            new Dictionary<string, byte[]> { [ManifestSource] = source });
     }
 
     private byte[] Pack(BundleIndex index, IEnumerable<string> paths) =>

@@ -19,7 +19,8 @@ public sealed class ContentBuild
         packer = new(sources);
         BuiltIn = PackBuiltIn();
         AddAtlases();
-        AddBundles();
+        AddScenes();
+        AddAssets();
         var manifest = packer.PackManifest(BundleLoadManager.ManifestBundle, files.Select(file => file.Path));
         files.Add(new(BundleLoadManager.ManifestBundle, manifest, Delivery.Shipped));
 
@@ -34,6 +35,8 @@ public sealed class ContentBuild
 
     /// <summary>What belongs in a device's content folder.</summary>
     public IReadOnlyList<PublishedFile> Files => files;
+
+    private IEnumerable<string> Bundled => sources.In(Layout.Bundles).Concat(sources.In(Layout.OnDemand));
 
     /// <summary>Writes an app folder, with a content host's folder inside it.</summary>
     public void WriteTo(string folder, string appVersion)
@@ -55,7 +58,11 @@ public sealed class ContentBuild
         foreach (var path in sources.In(Layout.BuiltInScenes))
             Claim(index.Scenes, SourceName.Of(path).Name, path);
         foreach (var path in sources.In(Layout.Resources))
-            Claim(index.Assets, path[Layout.Resources.Length..(path.LastIndexOf('/') + 1)] + SourceName.Of(path).Name, path);
+        {
+            var folder = path[Layout.Resources.Length..(path.LastIndexOf('/') + 1)];
+            Claim(index.Assets, folder + SourceName.Of(path).Name, path);
+        }
+
         return packer.PackWhole(index);
     }
 
@@ -70,20 +77,21 @@ public sealed class ContentBuild
         }
     }
 
-    private void AddBundles()
+    // Scenes are the bulk of the content, so they come from the host and the app stays small.
+    private void AddScenes()
     {
-        var (scenes, assets) = (new List<string>(), new List<string>());
-        foreach (var path in sources.In(Layout.Bundles).Concat(sources.In(Layout.OnDemand)))
-            (SourceName.Of(path).IsScene ? scenes : assets).Add(path);
-
-        // Scenes are the bulk of the content, so they come from the host and the app stays small.
-        foreach (var path in scenes)
+        foreach (var path in Bundled.Where(path => SourceName.Of(path).IsScene))
         {
             var scene = SourceName.Of(path).Name;
-            var index = new BundleIndex(scene.ToLowerInvariant() + BundleUtils.BundleSceneExtension) { Scenes = { [scene] = path } };
-            Add(index.Name, path, packer.PackWhole(index), path.IsIn(Layout.OnDemand) ? Delivery.OnDemand : Delivery.AtStartUp);
+            var name = scene.ToLowerInvariant() + BundleUtils.BundleSceneExtension;
+            var bundle = packer.PackWhole(new(name) { Scenes = { [scene] = path } });
+            Add(name, path, bundle, path.IsIn(Layout.OnDemand) ? Delivery.OnDemand : Delivery.AtStartUp);
         }
+    }
 
+    private void AddAssets()
+    {
+        string[] assets = [.. Bundled.Where(path => !SourceName.Of(path).IsScene)];
         var neededAtOnce = sources.Reach(assets.Where(path => path.IsIn(Layout.Bundles)));
         foreach (var path in assets.Concat(sources.Reach(assets).Where(path => path.IsIn(Layout.Shared))))
         {

@@ -28,7 +28,8 @@ internal sealed class ModelImport
         }
         catch (Exception error)
         {
-            throw new ContentException(path, $"the model cannot be read. {error.Message.ReplaceLineEndings(" ")}", error);
+            var cause = error.Message.ReplaceLineEndings(" ");
+            throw new ContentException(path, $"the model cannot be read. {cause}", error);
         }
     }
 

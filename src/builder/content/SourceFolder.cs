@@ -30,12 +30,13 @@ internal sealed class SourceFolder : AssetStore
 
     /// <summary>What a bundle holds for a source: the file as the engine reads it, and a picture's settings.</summary>
     public IEnumerable<KeyValuePair<string, byte[]>> PartsOf(string path) =>
-        new[] { path, SourceName.SettingsOf(path) }.Where(files.Contains).Select(part => KeyValuePair.Create(part, BytesOf(part)));
+        new[] { path, SourceName.SettingsOf(path) }.Where(files.Contains)
+            .Select(part => KeyValuePair.Create(part, BytesOf(part)));
 
     public byte[] BytesOf(string path) =>
         imported.TryGetValue(path, out var bytes) ? bytes : imported[path] = Import(path);
 
-    /// <summary>The files and all they refer to, however indirectly, but without going on from those to stop at.</summary>
+    /// <summary>The files and all they refer to, however indirectly, not going beyond those to stop at.</summary>
     public SortedSet<string> Reach(IEnumerable<string> paths, Func<string, bool>? stopAt = null)
     {
         var reached = new SortedSet<string>(paths, StringComparer.Ordinal);
@@ -99,9 +100,11 @@ internal sealed class SourceFolder : AssetStore
     private string? Misplacement(string path) => SourceName.Of(path) switch
     {
         _ when !Layout.All.Any(path.IsIn) => $"it lies in none of {string.Join(", ", Layout.All)}",
-        { IsPictureSettings: true } => files.Contains(Path.ChangeExtension(path, null)) ? null : "its picture is missing",
+        { IsPictureSettings: true } =>
+            files.Contains(Path.ChangeExtension(path, null)) ? null : "its picture is missing",
         { IsScene: false } when path.IsIn(Layout.BuiltInScenes) => "only '.scene.json' files belong here",
-        { IsScene: true } when path.IsIn(Layout.Resources) || path.IsIn(Layout.Shared) => "a scene does not belong here",
+        { IsScene: true } when path.IsIn(Layout.Resources) || path.IsIn(Layout.Shared) =>
+            "a scene does not belong here",
         _ when path.IsIn(Layout.Tables) && !Layout.IsTable(path) => "only '.csv' files belong here",
         var source when path.IsIn(Layout.Atlases) && (!source.IsPicture || path.Count('/') != 2) =>
             $"only pictures belong here, as {Layout.Atlases}ATLAS/NAME.png",

@@ -19,6 +19,7 @@ public static class CsvTable
     {
         HasHeader = false,
         CommentPrefix = '#',
+        MalformedData = CsvMalformedDataHandling.Throw,
         SkipEmptyLines = true,
         TrackLineNumbers = true,
     };

@@ -20,7 +20,8 @@ public static class Resources
     public static T[] LoadAll<T>(string path) where T : EngineObject
     {
         var folder = $"{path.Trim('/')}/".TrimStart('/');
-        var names = BuiltIn?.Index.Assets.Keys.Where(name => $"{name}/".StartsWith(folder, StringComparison.OrdinalIgnoreCase));
+        var names = BuiltIn?.Index.Assets.Keys
+            .Where(name => $"{name}/".StartsWith(folder, StringComparison.OrdinalIgnoreCase));
         return [.. (names ?? []).Select(Load<T>).OfType<T>()];
     }
 

@@ -1,6 +1,6 @@
 namespace Kelmor.Engine;
 
-/// <summary>An open file of assets and scenes. The bundles it depends on must be open when an asset is loaded.</summary>
+/// <summary>An open file of assets and scenes. Loading from it needs the bundles it depends on open.</summary>
 public sealed partial class Bundle : AssetStore
 {
     private static readonly List<Bundle> Opened = [];

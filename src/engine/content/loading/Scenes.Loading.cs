@@ -2,7 +2,7 @@ namespace Kelmor.Engine;
 
 public static partial class Scenes
 {
-    /// <summary>Starts loading a scene of an open bundle, or a built-in one. Null, and logged, when there is none.</summary>
+    /// <summary>Starts loading a built-in scene or one of an open bundle. Null, and logged, without one.</summary>
     public static SceneOperation? Load(string name, SceneMode mode = SceneMode.Single)
     {
         if (Locate(name) is var (bundle, path))
@@ -17,7 +17,7 @@ public static partial class Scenes
     public static Scene LoadNow(string name, SceneMode mode = SceneMode.Single)
     {
         var (bundle, path) = Locate(name)
-            ?? throw new ContentException(Resources.BuiltInPath, $"the scene '{name}' is neither here nor in an open bundle");
+            ?? throw new ContentException(Resources.BuiltInPath, $"no scene '{name}' here or in an open bundle");
         var reader = TreeReader.ForScene(bundle, path);
         reader.Finish();
         return Open(SourceName.Of(path).Name, reader.Roots, mode);

@@ -23,7 +23,7 @@ public static class ContentClasses
             [var only] => only,
             [] => throw place.Error(
                 $"unknown component '{name}'{Spelling.Hint(name, Known.Where(IsComponent).Select(type => type.Name))}"),
-            var several => throw place.Error($"'{name}' may be {string.Join(" or ", several.Select(type => type.FullName))}"),
+            var several => throw place.Error($"'{name}' may be {string.Join(" or ", several.AsEnumerable())}"),
         };
     }
 

@@ -19,7 +19,7 @@ internal sealed class MeshReader(ValueReader values)
         node.AllowOnly("positions", "normals", "uvs", "colors", "faces", "subMeshes", "blendShapes", "smooth");
         var positions = values.ReadAll<Vector3>(node.Required("positions"));
         var faceLists = node["subMeshes"]?.Items ?? [node.Required("faces")];
-        int[][] subMeshes = [.. faceLists.Select(faces => faces.Items.SelectMany(face => Triangles(face, positions.Length)).ToArray())];
+        int[][] subMeshes = [.. faceLists.Select(faces => ReadFaces(faces, positions.Length))];
 
         // Flat faces cannot share vertices, since each needs its own normal: every corner becomes a vertex.
         var shares = node["normals"] is not null || (node["smooth"] is { } smooth && values.Read<bool>(smooth));
@@ -35,8 +35,13 @@ internal sealed class MeshReader(ValueReader values)
         foreach (var blendShape in node["blendShapes"]?.Members ?? [])
             mesh.BlendShapes.Add(new(blendShape.Key, Channel<Vector3>(blendShape)));
 
-        for (int subMesh = 0, first = 0; subMesh < subMeshes.Length; first += subMeshes[subMesh++].Length)
-            mesh.SetIndices(subMesh, shares ? subMeshes[subMesh] : [.. Enumerable.Range(first, subMeshes[subMesh].Length)]);
+        var first = 0;
+        foreach (var (subMesh, corners) in subMeshes.Index())
+        {
+            mesh.SetIndices(subMesh, shares ? corners : [.. Enumerable.Range(first, corners.Length)]);
+            first += corners.Length;
+        }
+
         if (node["normals"] is null)
             mesh.RecomputeNormals();
         return mesh;
@@ -53,13 +58,20 @@ internal sealed class MeshReader(ValueReader values)
         }
     }
 
-    /// <summary>A convex face, as a fan around its first corner.</summary>
-    private IEnumerable<int> Triangles(Node face, int vertexCount)
+    /// <summary>The triangles of convex faces, each a fan around its first corner.</summary>
+    private int[] ReadFaces(Node faces, int vertexCount)
     {
-        var corners = face.Kind == JsonValueKind.Array ? values.ReadAll<int>(face) : [];
-        if (corners.Length < 3 || corners.Any(corner => (uint)corner >= vertexCount))
-            throw face.Unexpected($"a face: three or more vertex numbers from 0 to {vertexCount - 1}");
+        var triangles = new List<int>();
+        foreach (var face in faces.Items)
+        {
+            var corners = face.Kind == JsonValueKind.Array ? values.ReadAll<int>(face) : [];
+            if (corners.Length < 3 || corners.Any(corner => (uint)corner >= vertexCount))
+                throw face.Unexpected($"a face: three or more vertex numbers from 0 to {vertexCount - 1}");
 
-        return Enumerable.Range(1, corners.Length - 2).SelectMany(i => new[] { corners[0], corners[i], corners[i + 1] });
+            for (var i = 2; i < corners.Length; i++)
+                triangles.AddRange(corners[0], corners[i - 1], corners[i]);
+        }
+
+        return [.. triangles];
     }
 }

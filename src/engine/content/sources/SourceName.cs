@@ -16,12 +16,13 @@ public readonly record struct SourceName(string Name, string Kind, bool IsDescri
 
     public bool IsPictureSettings => IsDescribed && Kind == "png";
 
-    /// <summary>A glTF file. The builder imports it, so what the engine finds under its path is a mesh source.</summary>
+    /// <summary>A glTF file. The builder imports it, so the engine finds a mesh source under its path.</summary>
     public bool IsModel => !IsDescribed && Kind is "gltf" or "glb";
 
     public static SourceName Of(string path)
     {
-        var described = path.EndsWith(Json, StringComparison.OrdinalIgnoreCase) && Path.HasExtension(path[..^Json.Length]);
+        var described = path.EndsWith(Json, StringComparison.OrdinalIgnoreCase)
+            && Path.HasExtension(path[..^Json.Length]);
         var file = described ? path[..^Json.Length] : path;
         var kind = Path.GetExtension(file).TrimStart('.').ToLowerInvariant();
         return new(Path.GetFileNameWithoutExtension(file), kind, described);

@@ -10,7 +10,8 @@ internal sealed partial class TreeReader
 
     private SceneObject Create(Node node, SceneObject? parent)
     {
-        var created = new SceneObject(node["template"] is { } path ? SourceName.Of(path.Text).Name : "Object", scene: null);
+        var name = node["template"] is { } path ? SourceName.Of(path.Text).Name : "Object";
+        var created = new SceneObject(name, scene: null);
         created.Transform.SetParent(parent?.Transform, keepWorldPose: false);
         Describe(created, node);
         return created;
@@ -72,14 +73,14 @@ internal sealed partial class TreeReader
                 break;
             case "overrides":
                 foreach (var part in member.Members)
-                    Describe(target.Transform.Find(part.Key)?.SceneObject ?? throw part.Error($"there is no object at '{part.Key}'"), part);
+                    Describe(Find(part.Key, target) ?? throw part.Error($"there is no object at '{part.Key}'"), part);
                 break;
             default:
                 throw member.Error($"unknown key '{member.Key}'{Spelling.Hint(member.Key, OwnKeys)}");
         }
     }
 
-    /// <summary>A list stands for several components of one class. Those that the object has already are changed.</summary>
+    /// <summary>A list stands for several components of one class. Those already there are changed.</summary>
     private void AddComponents(SceneObject target, Node member)
     {
         var type = ContentClasses.Component(member.Key, member);

@@ -61,7 +61,7 @@ internal sealed partial class TreeReader
         return this;
     }
 
-    /// <summary>Makes the object what the template describes, complete, before any override can rename its parts.</summary>
+    /// <summary>Makes the object all that the template describes, before an override can rename its parts.</summary>
     private void Instantiate(SceneObject target, Node reference)
     {
         var path = reference.Text;
@@ -73,7 +73,7 @@ internal sealed partial class TreeReader
         new TreeReader(store.Follow(reference), [.. enclosing, path], withOwnLayer).ReadTemplate(path, target).Finish();
     }
 
-    /// <summary>"Child/Part", "../Sibling" and "." start at the object; "/" is the scene, or the template's root.</summary>
+    /// <summary>"Child", "../Sibling" and "." start at the object; "/" is the scene or the template's root.</summary>
     private SceneObject? Find(string path, SceneObject from)
     {
         // Null stands for the scene itself, the parent of its roots.
@@ -86,9 +86,11 @@ internal sealed partial class TreeReader
                     return null;
                 at = at.Transform.Parent?.SceneObject;
             }
-            else if ((at = at is null ? roots.Find(root => root.Name == step) : at.Transform.Find(step)?.SceneObject) is null)
+            else
             {
-                return null;
+                at = at is null ? roots.Find(root => root.Name == step) : at.Transform.Find(step)?.SceneObject;
+                if (at is null)
+                    return null;
             }
         }
 

@@ -33,8 +33,9 @@ internal sealed partial class ValueReader
     private static SceneDataMember? MemberFor(Node value, IReadOnlyList<SceneDataMember> members) =>
         members.FirstOrDefault(member => member.Name == value.Key)
         ?? members.FirstOrDefault(member => value.Is(member.Name))
-        ?? members.FirstOrDefault(member =>
-            member.Name is [.. var singular, 's'] && value.Is(singular) && SceneDataMember.ElementTypeOf(member.Type) is not null);
+        ?? members.FirstOrDefault(member => IsList(member.Type) && member.Name is [.. var one, 's'] && value.Is(one));
+
+    private static bool IsList(Type type) => SceneDataMember.ElementTypeOf(type) is not null;
 
     private static ContentException UnknownField(Node value, Type type, string[] fields) => value.Error(
         $"{type.Name} has no field '{value.Key}'" + (Spelling.Hint(value.Key, fields) is { Length: > 0 } hint
@@ -76,13 +77,13 @@ internal sealed partial class ValueReader
         // Else [1, 2] would pass for a three-part vector made of a two-part one and a number.
         static bool Suits(Node value, Type parameter) =>
             value.Kind != JsonValueKind.Number || parameter.IsPrimitive || parameter.IsEnum
-            || Nullable.GetUnderlyingType(parameter) is not null || SceneDataMember.ElementTypeOf(parameter) is not null;
+            || Nullable.GetUnderlyingType(parameter) is not null || IsList(parameter);
     }
 
     private object Invoke(ConstructorInfo constructor, Node?[] given, Node place)
     {
-        var arguments = constructor.GetParameters().Select(parameter =>
-            given.ElementAtOrDefault(parameter.Position) is { } value ? Read(value, parameter.ParameterType) : Type.Missing);
+        var arguments = constructor.GetParameters().Select((parameter, i) =>
+            given.ElementAtOrDefault(i) is { } value ? Read(value, parameter.ParameterType) : Type.Missing);
         return place.Blame(() => constructor.Invoke([.. arguments]));
     }
 

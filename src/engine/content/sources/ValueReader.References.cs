@@ -20,10 +20,13 @@ internal sealed partial class ValueReader
         if (type == typeof(Mesh) && !Path.HasExtension(text))
             return store.Shared($"mesh {text}", () => Primitives.Create(Read<Primitive>(node)));
 
-        var found = isAsset || SourceName.Of(text).IsTemplate ? store.Follow(node).LoadFile(text, type) : FindObject(node);
-        return type.IsInstanceOfType(found) ? found
-            : found is SceneObject owner && !isAsset ? owner.Get(type) ?? throw node.Error($"'{text}' has no {type.Name}")
-            : throw node.Error($"'{text}' is a {found.GetType().Name}, not a {type.Name}");
+        var isFile = isAsset || SourceName.Of(text).IsTemplate;
+        return (isFile ? store.Follow(node).LoadFile(text, type) : FindObject(node)) switch
+        {
+            var found when type.IsInstanceOfType(found) => found,
+            SceneObject owner when !isAsset => owner.Get(type) ?? throw node.Error($"'{text}' has no {type.Name}"),
+            var other => throw node.Error($"'{text}' is a {other.GetType().Name}, not a {type.Name}"),
+        };
     }
 
     private static Material Plain(Color color) =>
@@ -50,7 +53,7 @@ internal sealed partial class ValueReader
         {
             Target = owner?.GetAll<Component>()
                 .FirstOrDefault(each => type.IsInstanceOfType(each) && MethodByName.Exists(each.GetType(), method))
-                ?? throw call.Error($"no {type.Name} of '{owner?.Name}' has a method '{method}' of at most one parameter"),
+                ?? throw call.Error($"no {type.Name} of '{owner?.Name}' has a method '{method}' to call"),
             Method = method,
             Argument = node["argument"] switch
             {

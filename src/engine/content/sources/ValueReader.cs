@@ -36,7 +36,7 @@ internal sealed partial class ValueReader(AssetStore store, Func<string, SceneOb
             _ when type == typeof(Shader) => Shader.Find(node.Text)
                 ?? throw node.Unexpected($"one of {string.Join(", ", Shader.All)}"),
             _ when type.IsEnum => ReadEnum(node, type),
-            JsonValueKind.Array when type == typeof(int) => node.Items.Aggregate(0, (mask, layer) => mask | 1 << ReadLayer(layer)),
+            JsonValueKind.Array when type == typeof(int) => ReadLayerMask(node),
             _ when type.IsPrimitive => ReadNumber(node, type),
             JsonValueKind.String when type == typeof(Color) => node.Blame(() => Color.Parse(node.Text)),
             JsonValueKind.Array when type == typeof(Quaternion) => Euler.ToRotation(Read<Vector3>(node)),
@@ -45,10 +45,15 @@ internal sealed partial class ValueReader(AssetStore store, Func<string, SceneOb
         };
     }
 
-    public int ReadLayer(Node node) =>
-        (node.Kind == JsonValueKind.String ? Layers.Find(node.Text) : Read<int>(node)) is >= 0 and < Layers.Count and var layer
+    public int ReadLayer(Node node)
+    {
+        var layer = node.Kind == JsonValueKind.String ? Layers.Find(node.Text) : Read<int>(node);
+        return layer is >= 0 and < Layers.Count
             ? layer
             : throw node.Unexpected($"a layer's name or a number below {Layers.Count}");
+    }
+
+    private int ReadLayerMask(Node node) => node.Items.Aggregate(0, (mask, layer) => mask | 1 << ReadLayer(layer));
 
     private static bool ReadBool(Node node) => node.Kind switch
     {

@@ -45,7 +45,7 @@ public static partial class BundleLoadManager
     public static string[] GetBundleLacks(object? bundle) =>
         [.. GetBundleDependencies(bundle).Where(name => !File.Exists(BundleUtils.GetLocalFilePath(name)))];
 
-    [LuaVisible]
+    // Not for scripts: their call would look the same as that of the form below.
     public static void CheckBundleLacksDetails(object? bundle, out string[] bundles, out long totalSize)
     {
         bundles = GetBundleLacks(bundle);
@@ -83,7 +83,9 @@ public static partial class BundleLoadManager
     public static bool DownloadBundles(
         object? bundle, Action<BundleCode, long, long>? callback, Action? failCallback, bool lacked)
     {
-        JsonObject[] entries = [.. (lacked ? GetBundleLacks(bundle) : bundle.ToStringArray()).Distinct().Select(EntryOf)];
+        // Every name is looked up first, so that an unknown one leaves a running download alone.
+        var names = lacked ? GetBundleLacks(bundle) : bundle.ToStringArray();
+        JsonObject[] entries = [.. names.Distinct().Select(EntryOf)];
         if (entries.Length == 0 || IBundleMgr is not { } update)
         {
             Log.Info("DownloadBundles : no need to download !");

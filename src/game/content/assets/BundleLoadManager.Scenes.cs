@@ -112,7 +112,7 @@ public static partial class BundleLoadManager
     }
 
     // A scene that turns out damaged is never reported as done.
-    private static IEnumerator Report(SceneOperation loading, string sceneName, Action<string, bool, float>? callback) =>
+    private static IEnumerator Report(Loading loading, string sceneName, Action<string, bool, float>? callback) =>
         Follow(loading, progress =>
         {
             if (!loading.Failed)

@@ -18,7 +18,7 @@ public static partial class BundleLoadManager
     [LuaVisible]
     public static EngineObject? LoadAsset(string name, bool isDontDestory) => LoadAssetType(name, null, isDontDestory);
 
-    /// <summary>Only the file name without its extension counts: it names both the bundle and the asset in it.</summary>
+    /// <summary>Only the file name without its extension counts: it names the bundle and its asset.</summary>
     [LuaVisible]
     public static EngineObject? LoadAssetType(string name, Type? type, bool isDontDestory)
     {

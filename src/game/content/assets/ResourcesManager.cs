@@ -4,7 +4,7 @@ public static class ResourcesManager
     private static readonly Dictionary<string, EngineObject?> m_resourcesDatas = [];
     private static readonly Dictionary<string, ResourceLoadItem> m_resoucesDic = [];
 
-    /// <summary>One object a path. Resources have no extensions, so <paramref name="postfix"/> does not matter.</summary>
+    /// <summary>One object a path. Resources have no extensions, so the postfix does not matter.</summary>
     public static T? Load<T>(string path, string postfix) where T : EngineObject
     {
         var cached = m_resourcesDatas.GetValueOrDefault(path);

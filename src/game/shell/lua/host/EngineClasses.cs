@@ -11,7 +11,7 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(Component), "Engine", Except = "CallAfter CallRepeating CancelCalls IsCallPending")]
 [assembly: LuaExport(typeof(ComponentLookups), null)]
 [assembly: LuaExport(typeof(Scene), "Engine")]
-[assembly: LuaExport(typeof(Scenes), "Engine", Only = "Active Loaded Find Opened")]
+[assembly: LuaExport(typeof(Scenes), "Engine", Only = "Active Loaded Find Opened Load Unload")]
 [assembly: LuaExport(typeof(Layers), "Engine", Except = "Define")]
 [assembly: LuaExport(typeof(MessageHub), "Engine")]
 
@@ -67,7 +67,12 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(SpriteRenderer), "Engine")]
 [assembly: LuaExport(typeof(Outline), "Engine")]
 [assembly: LuaExport(typeof(ParticleEmitter), "Engine")]
+
+// Content
 [assembly: LuaExport(typeof(TextAsset), "Engine")]
+[assembly: LuaExport(typeof(BundleManifest), "Engine")]
+[assembly: LuaExport(typeof(Loading), "Engine")]
+[assembly: LuaExport(typeof(SceneOperation), "Engine")]
 
 // User interface
 [assembly: LuaExport(typeof(AnchoredRect), "Engine")]
