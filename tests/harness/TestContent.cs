@@ -20,7 +20,7 @@ public static class TestContent
         try
         {
             foreach (var (path, content) in sources)
-                Write(Path.Combine(folder.FullName, path), content as byte[] ?? Encoding.UTF8.GetBytes((string)content));
+                Write($"{folder}/{path}", content as byte[] ?? Encoding.UTF8.GetBytes((string)content));
             return new ContentBuild(folder.FullName);
         }
         finally
@@ -29,7 +29,7 @@ public static class TestContent
         }
     }
 
-    /// <summary>Builds sources and leaves things as a finished update would: all files in place, the manifest loaded.</summary>
+    /// <summary>Builds sources and leaves things as an update would: files in place, the manifest loaded.</summary>
     public static void Install(params (string Path, object Content)[] sources) => Install(Build(sources));
 
     /// <inheritdoc cref="Install(ValueTuple{string, object}[])"/>
