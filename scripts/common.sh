@@ -43,7 +43,7 @@ install_packages() {
 build() {
     command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed, and dotnet is not on the PATH"
     say "building"
-    dotnet build "$root/$1" --verbosity quiet --consoleLoggerParameters:NoSummary >&2 || fail "the build failed"
+    dotnet build "$root/$1" --maxcpucount:1 --verbosity quiet --consoleLoggerParameters:NoSummary >&2 || fail "the build failed"
 }
 
 # Succeeds when the stamp is missing or older than anything at the given paths.

@@ -8,7 +8,7 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(SceneObject), "Engine", New = true, Except = "Send")]
 [assembly: LuaExport(typeof(Template), "Engine")]
 [assembly: LuaExport(typeof(Transform), "Engine", Except = "Version")]
-[assembly: LuaExport(typeof(Component), "Engine", Except = "CallAfter CallRepeating CancelCalls IsCallPending")]
+[assembly: LuaExport(typeof(Component), "Engine")]
 [assembly: LuaExport(typeof(ComponentLookups), null)]
 [assembly: LuaExport(typeof(Scene), "Engine")]
 [assembly: LuaExport(typeof(Scenes), "Engine", Only = "Active Loaded Find Opened Load Unload")]
