@@ -17,6 +17,9 @@ internal static class Launch
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
 
+        if (!Directory.Exists(settings.Sample))
+            throw new DirectoryNotFoundException($"There is no built content at {settings.Sample}; ./run builds it.");
+
         Directory.CreateDirectory(settings.Data);
         Player.DataFolder = settings.Data;
         Player.AppFolder = settings.Sample;

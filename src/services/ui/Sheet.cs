@@ -13,38 +13,39 @@ internal sealed class Sheet
 
     private const int AboveTheGame = 30_000;
 
-    private readonly SceneObject root;
+    private static readonly Vector2 Centre = new(0.5f);
 
     /// <summary>A backdrop takes every touch, so the game beneath gets none.</summary>
     public Sheet(string name, Color? backdrop = null)
     {
-        root = new SceneObject(name) { Layer = Layers.UI };
+        var root = new SceneObject(name) { Layer = Layers.UI };
         root.KeepAcrossScenes();
-        root.Add<Canvas>().SortOrder = AboveTheGame;
+        Root = root.Add<Canvas>();
+        Root.SortOrder = AboveTheGame;
         root.Add<CanvasScaler>().ReferenceSize = new(540, 960);
         if (backdrop is { } color)
             Box(Root, default, default, color, radius: 0).Area.Stretch();
     }
 
-    public Component Root => root.Transform;
+    public Canvas Root { get; }
 
-    public static Image Box(Component parent, Vector2 position, Vector2 size, Color color, float radius = 24)
+    public static Image Box(UiComponent parent, Vector2 position, Vector2 size, Color color, float radius = 24)
     {
-        var box = Place<Image>(parent, "Box", position, size);
+        var box = parent.Area.AddChild<Image>("Box", Centre, position, size);
         (box.Color, box.CornerRadius) = (color, radius);
         return box;
     }
 
-    public static Text Label(Component parent, Vector2 position, Vector2 size, string text, float fontSize, Color color)
+    public static Text Label(UiComponent parent, Vector2 position, Vector2 size, string text, float fontSize, Color color)
     {
-        var label = Place<Text>(parent, "Label", position, size);
+        var label = parent.Area.AddChild<Text>("Label", Centre, position, size);
         (label.Value, label.FontSize, label.Color) = (text, fontSize, color);
         (label.ShrinkToFit, label.CatchesPointer) = (true, false);
         return label;
     }
 
     /// <summary>The button's object is named after its text.</summary>
-    public static Image Button(Component parent, Vector2 position, Vector2 size, string text, bool primary, Action click)
+    public static Image Button(UiComponent parent, Vector2 position, Vector2 size, string text, bool primary, Action click)
     {
         var face = Box(parent, position, size, primary ? Accent : Quiet, radius: size.Y / 2);
         face.Name = text;
@@ -56,14 +57,5 @@ internal sealed class Sheet
     /// <summary>Ties an element's position to a point of its parent: (0, 0) is bottom left, (1, 1) top right.</summary>
     public static void Anchor(Graphic element, Vector2 point) => element.Area.AnchorMin = element.Area.AnchorMax = point;
 
-    public void Close(float delay = 0) => root.Destroy(delay);
-
-    private static T Place<T>(Component parent, string name, Vector2 position, Vector2 size) where T : Graphic
-    {
-        var node = new SceneObject(name) { Layer = Layers.UI };
-        node.Transform.SetParent(parent.Transform, keepWorldPose: false);
-        var element = node.Add<T>();
-        (element.Area.Position, element.Area.Size) = (position, size);
-        return element;
-    }
+    public void Close() => Root.SceneObject.Destroy();
 }
