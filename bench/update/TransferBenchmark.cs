@@ -61,7 +61,8 @@ public abstract class TransferBenchmark : Benchmark
             }
         });
 
-        if (updater.ServerBundleVersion != version || updater.LocalBundleConfigs.Count != updater.ServerBundleConfigs.Count)
+        if (updater.ServerBundleVersion != version
+            || updater.LocalBundleConfigs.Count != updater.ServerBundleConfigs.Count)
             throw new InvalidOperationException("Not every bundle has arrived.");
         return (seconds, longest, peak - before);
     }

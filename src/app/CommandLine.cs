@@ -28,7 +28,7 @@ internal static class CommandLine
     private static RootCommand PlayCommand()
     {
         var data = Setting("--data", "DIR", "The persistent data folder. Default: the user's data folder");
-        var host = Setting("--host", "URL", "The content host. Default: a local one, serving the sample", HostAddress.Parse);
+        var host = Setting("--host", "URL", "The content host. Default: a local one", HostAddress.Parse);
         var network = Setting("--network", "wifi|mobile|none", "The reachability to report. Default: the machine's", text =>
             text is "wifi" or "mobile" or "none" ? text : throw new FormatException($"\"{text}\" is not wifi, mobile or none."));
         var size = Setting("--size", "WxH", "The size of the window. Default: 540x960", WindowSize.Parse);

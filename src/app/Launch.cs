@@ -39,7 +39,7 @@ internal static class Launch
         FrameLoop.Shutdown();
     }
 
-    /// <summary>Settles where content comes from, and over what network. Answers the local host if it needs one.</summary>
+    /// <summary>Settles the content host and the network, starting a local host when none is set.</summary>
     private static LocalContentHost? ConnectContent(AppSettings settings)
     {
         var content = settings.Game.Content;

@@ -90,7 +90,10 @@ public sealed class PackArchiveTests : EngineTest
     private static byte[] Int(int value) => BitConverter.GetBytes(value);
 
     private static byte[] Record(int id, int start, int size, string path) =>
-        [.. Int(id), .. Int(start), .. Int(size), .. Int(Encoding.UTF8.GetByteCount(path)), .. Encoding.UTF8.GetBytes(path)];
+    [
+        .. Int(id), .. Int(start), .. Int(size),
+        .. Int(Encoding.UTF8.GetByteCount(path)), .. Encoding.UTF8.GetBytes(path),
+    ];
 
     private void Put(string path, string text) => TestFiles.Put($"{Sandbox}/{path}", text);
 }

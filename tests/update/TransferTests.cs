@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Kelmor.Builder;
 using static BundleCode;
 
@@ -80,8 +79,8 @@ public sealed class TransferTests : UpdateTest
         var digest = Zq.FileUtils.GetMD5String(town.Bytes).ToUpperInvariant();
         TestFiles.Put(BundleUtils.GetLocalFileTmpPath("ui/town"), town.Bytes);
         var transfer = new BundleDownLoad(
-            new JsonObject { ["bundleName"] = "town", ["bundleSubPath"] = "ui", ["bundleMd5"] = digest, ["bundleSize"] = 1000 },
-            "1");
+            new() { ["bundleName"] = "town", ["bundleSubPath"] = "ui", ["bundleMd5"] = digest, ["bundleSize"] = 1000 },
+            version: "1");
 
         var attempt = Updater.StartRoutine(transfer.OnSend(null, null));
         FramesUntil(() => attempt.IsDone);
@@ -97,7 +96,8 @@ public sealed class TransferTests : UpdateTest
     public void AWaitingTransferRunsIfItCanEverFit(int size, string outcome)
     {
         var version = Publish(Bundle("a"), new("b", new byte[size], Delivery.AtStartUp));
-        Host.Plan("HotpatchConfig.json", _ => Reply.Text($$$"""{"1.0.24":{"BundleVersion":"{{{version}}}","DownloadSize":1}}"""));
+        var oneAtATime = $$$"""{"1.0.24":{"BundleVersion":"{{{version}}}","DownloadSize":1}}""";
+        Host.Plan("HotpatchConfig.json", _ => Reply.Text(oneAtATime));
         BundleManager.OnDecompressFinished = () => ServiceSettings.Device.FreeBytes = 1500;
 
         CheckUntil(Enum.Parse<BundleCode>(outcome));

@@ -58,7 +58,8 @@ public sealed class UpdateRunTests : UpdateTest
         CheckUntil(AllDone);
         TestFiles.Put($"{Player.DataFolder}/save", "precious");
         TestFiles.Put(
-            BundleUtils.LocalBundleConfigPath, """{"BundleConfig":{"save":{"bundleName":"save","bundleSubPath":".."}}}""");
+            BundleUtils.LocalBundleConfigPath,
+            """{"BundleConfig":{"save":{"bundleName":"save","bundleSubPath":".."}}}""");
 
         CheckUntil(AllDone);
 
@@ -123,6 +124,23 @@ public sealed class UpdateRunTests : UpdateTest
         Assert.DoesNotContain(DownloadStart, Codes);
         Assert.Equal(["bytes=400-1000"], Host.Ranges("town").AsEnumerable());
         AssertOnDevice(town);
+    }
+
+    [Fact]
+    public void TheLocalConfigIsWrittenOnceAFrameAndLastAtTheQuit()
+    {
+        Updater.OnUpdateBundleConfigs("a", []);
+        Updater.OnUpdateBundleConfigs("b", []);
+        Assert.Equal("""{"a":{}}""", Saved());
+
+        Frames();
+        Updater.OnUpdateBundleConfigs(["a"]);
+        Assert.Equal("""{"a":{},"b":{}}""", Saved());
+
+        FrameLoop.Shutdown();
+        Assert.Equal("""{"b":{}}""", Saved());
+
+        static string? Saved() => SavedConfig?["BundleConfig"]?.ToJsonString();
     }
 
     [Fact]

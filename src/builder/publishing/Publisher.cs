@@ -61,7 +61,7 @@ public static class Publisher
         }
 
         var config = new BundleConfigFile().Format(version, entries);
-        File.WriteAllBytes(Path.Combine(folder, BundleUtils.BundleConfigTxt), config);
+        File.WriteAllBytes(Path.Combine(folder, BundleUtils.BundleConfigTxt), config.Span);
         return version;
     }
 

@@ -1,6 +1,6 @@
 namespace Kelmor.Game;
 
-/// <summary>The pause before another try: half a second of real time, doubling with each failure up to thirty.</summary>
+/// <summary>The pause before another try: 0.5 s of real time, doubling with each failure up to 30 s.</summary>
 internal sealed class Backoff
 {
     private const double FirstPause = 0.5, LongestPause = 30;

@@ -13,7 +13,8 @@ public sealed partial class BundleDownLoad
     /// <summary>One attempt. It ends in <c>Finished</c>, or in <c>ReLoad</c> for the controller to try again.</summary>
     /// <param name="downloadProgress">Told the name, the bytes had and the size after every chunk.</param>
     /// <param name="downloadCallBack">Told the name and the config entry once the file is in place.</param>
-    public IEnumerator OnSend(Action<string, long, long>? downloadProgress, Action<string, JsonObject>? downloadCallBack)
+    public IEnumerator OnSend(
+        Action<string, long, long>? downloadProgress, Action<string, JsonObject>? downloadCallBack)
     {
         (DownloadState, isStopped) = (BundleLoadState.InLoad, false);
         Debugger.LogFormat("开启文件 : {0}", BundleName);
@@ -73,6 +74,8 @@ public sealed partial class BundleDownLoad
         // One past the last byte, which hosts cut down to the end of the file.
         answer.SetHeader("Range", $"bytes={CacheSize}-{DownloadSize}");
         Debugger.LogFormat("url : {0}", url);
+        if (CacheSize > 0)
+            Debugger.LogFormat("断点续传 : {0}, 从{1}开始下载, 还需要下载长度 = {2}", BundleName, CacheSize, DownloadSize - CacheSize);
         timeOfLastByte = Time.RealNow;
         answer.Send();
         return answer;

@@ -32,7 +32,8 @@ public sealed partial class BundleDownLoadController : Component
     /// <summary>Begins a new run, with no transfers and a fresh budget.</summary>
     public void ClearProgressInfo()
     {
-        budget = PelnoNativeUtil.Instance?.GetCanMemory() ?? throw new InvalidOperationException("The app is quitting.");
+        budget = PelnoNativeUtil.Instance?.GetCanMemory()
+            ?? throw new InvalidOperationException("The app is quitting.");
         Debugger.LogFormatColor("green", "可用内存:{0}", BundleUtils.GetStringSize(budget));
 
         // A device that cannot tell its free space is given the benefit of the doubt, as in the disk check.
@@ -58,7 +59,8 @@ public sealed partial class BundleDownLoadController : Component
     }
 
     /// <summary>The step of one frame: starts, retries and retires transfers, and moves waiting ones up.</summary>
-    public void OnCheckDownLoad(Action<string, long, long>? downLoadProgress, Action<string, JsonObject>? downLoadCallBack)
+    public void OnCheckDownLoad(
+        Action<string, long, long>? downLoadProgress, Action<string, JsonObject>? downLoadCallBack)
     {
         var retired = new List<BundleDownLoad>();
 
@@ -113,7 +115,7 @@ public sealed partial class BundleDownLoadController : Component
         }
     }
 
-    /// <summary>Ends the run. Active transfers lose their partial files, and an on-demand caller hears no more.</summary>
+    /// <summary>Ends the run. Active transfers lose their partial files; an on-demand caller hears no more.</summary>
     public void StopDownLoad()
     {
         IsDownLoadStoped = true;

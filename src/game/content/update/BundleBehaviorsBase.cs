@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 /// <summary>One state of the content update. It does its work, reports on the event bus and enters the next.</summary>
 public abstract partial class BundleBehaviorsBase : Component
 {
-    /// <summary>The event of the update's messages. It carries a code, an answer or null, and a payload array.</summary>
+    /// <summary>The event of the update's messages: a code, an answer or null, and a payload array.</summary>
     public const string OnBundleMsg = "OnBundleMsg";
 
     private BundleManager? controller;

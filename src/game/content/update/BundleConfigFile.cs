@@ -40,7 +40,7 @@ public sealed class BundleConfigFile
     }
 
     /// <summary>Compact JSON in UTF-8, behind a byte-order mark. The bytes hold until the next call.</summary>
-    public ReadOnlySpan<byte> Format(string? version, JsonObject entries)
+    public ReadOnlyMemory<byte> Format(string? version, JsonObject entries)
     {
         buffer.ResetWrittenCount();
         buffer.Write(Encoding.UTF8.Preamble);
@@ -51,7 +51,7 @@ public sealed class BundleConfigFile
         entries.WriteTo(json);
         json.WriteEndObject();
         json.Flush();
-        return buffer.WrittenSpan;
+        return buffer.WrittenMemory;
     }
 
     private static JsonObject Parse(string text) =>

@@ -7,6 +7,7 @@ public sealed partial class BundleManager
 {
     private readonly BundleConfigFile config = new();
     private Routine? writer;
+    private Task flushing = Task.CompletedTask;
     private bool hasUnwrittenChanges;
     private int frameOfLastWrite = -1;
 
@@ -17,6 +18,12 @@ public sealed partial class BundleManager
     [LuaVisible] public string? ServerBundleVersion { get; set; }
 
     [LuaVisible] public JsonObject ServerBundleConfigs { get; set; } = [];
+
+    /// <summary>Whether someone else has the local config file open.</summary>
+    internal static bool IsLocalConfigHeld =>
+        File.Exists(BundleUtils.LocalBundleConfigPath) && Zq.FileUtils.IsFileInUse(BundleUtils.LocalBundleConfigPath);
+
+    private bool IsDownloading => CurrentState == BundleState.DownloadBundleFiles;
 
     [LuaVisible]
     public static JsonObject? GetBundleConfig(string key) => Instance?.ServerBundleConfigs[key]?.AsObject();
@@ -60,24 +67,26 @@ public sealed partial class BundleManager
     [LuaVisible]
     public IEnumerator OnRefreshBundleConfigs()
     {
-        var path = BundleUtils.LocalBundleConfigPath;
-        while (frameOfLastWrite == Time.Frame || File.Exists(path) && Zq.FileUtils.IsFileInUse(path))
+        while (frameOfLastWrite == Time.Frame || IsDownloading && !flushing.IsCompleted || IsLocalConfigHeld)
             yield return null;
 
-        WriteLocalConfig();
+        // A disk that is busy with bundles can take longer to flush than a frame lasts.
+        WriteLocalConfig(inBackground: IsDownloading);
     }
 
     /// <summary>For when the content folder goes: a late write would list files that are no longer there.</summary>
     internal void DiscardUnwrittenChanges()
     {
         writer?.Stop();
+        flushing.Wait();
         hasUnwrittenChanges = false;
     }
 
     protected override void OnQuit()
     {
+        flushing.Wait();
         if (hasUnwrittenChanges)
-            WriteLocalConfig();
+            WriteLocalConfig(inBackground: false);
     }
 
     private void RestartWriter()
@@ -87,10 +96,20 @@ public sealed partial class BundleManager
         writer = StartRoutine(OnRefreshBundleConfigs());
     }
 
-    private void WriteLocalConfig()
+    private void WriteLocalConfig(bool inBackground)
     {
-        frameOfLastWrite = Time.Frame;
-        SafeFile.Write(BundleUtils.LocalBundleConfigPath, config.Format(LocalBundleVersion, LocalBundleConfigs));
-        hasUnwrittenChanges = false;
+        flushing.Wait();
+        (frameOfLastWrite, hasUnwrittenChanges) = (Time.Frame, false);
+        var (path, bytes) = (BundleUtils.LocalBundleConfigPath, config.Format(LocalBundleVersion, LocalBundleConfigs));
+        if (inBackground)
+            flushing = Task.Run(Write);
+        else
+            Write();
+
+        void Write()
+        {
+            if (Failures.Catch(() => SafeFile.Write(path, bytes.Span)) is { } failure)
+                Log.Error($"Cannot write {path}: {failure.Message}");
+        }
     }
 }

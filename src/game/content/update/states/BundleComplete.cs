@@ -6,7 +6,8 @@ public sealed class BundleComplete : BundleBehaviorsBase
     private void OnBundlesComplete()
     {
         Transfers.RefreshProgressInfo();
-        var (stopped, had, total) = (Transfers.IsDownLoadStoped, Transfers.HasDownloadSize, Transfers.TotalDownloadSize);
+        var stopped = Transfers.IsDownLoadStoped;
+        var (had, total) = (Transfers.HasDownloadSize, Transfers.TotalDownloadSize);
 
         // Cleared before anyone is told, because a caller may begin its next download from the callback.
         Transfers.ClearProgressInfo();

@@ -7,14 +7,13 @@ public sealed class BundleLoadLocalConfig : BundleBehaviorsBase
 
     public override void BundleBehaviorsRun()
     {
-        var path = BundleUtils.LocalBundleConfigPath;
-        if (File.Exists(path) && Zq.FileUtils.IsFileInUse(path))
+        if (BundleManager.IsLocalConfigHeld)
         {
             StartRoutine(ChangeStateDelay(BundleState.LoadLocalConfig, RetryPause));
             return;
         }
 
-        if (Failures.Catch(() => Read(path)) is not { } failure)
+        if (Failures.Catch(Read) is not { } failure)
         {
             hasAskedToUnpack = false;
             ChangeState(BundleState.LoadHotpatchConfig);
@@ -33,7 +32,7 @@ public sealed class BundleLoadLocalConfig : BundleBehaviorsBase
         UnpackWhenThereIsRoom();
     }
 
-    private void Read(string path) =>
+    private void Read() =>
         (Controller.LocalBundleVersion, Controller.LocalBundleConfigs) =
-            BundleConfigFile.ParseLocal(File.ReadAllText(path));
+            BundleConfigFile.ParseLocal(File.ReadAllText(BundleUtils.LocalBundleConfigPath));
 }

@@ -1,7 +1,7 @@
 using System.Collections;
 using Kelmor.Game;
 
-/// <summary>Fetches the host's bundle config of the chosen version, and asks the player when that keeps failing.</summary>
+/// <summary>Fetches the chosen version's bundle config, and asks the player when that keeps failing.</summary>
 public sealed class BundleLoadServerConfig : BundleBehaviorsBase
 {
     private const float TimeLimit = 20;
