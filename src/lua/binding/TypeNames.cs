@@ -5,6 +5,9 @@ internal sealed class TypeNames
 {
     private readonly Dictionary<Type, string> classNames = [];
 
+    /// <summary>The classes that have been named although they are not bound.</summary>
+    public SortedSet<string> Unbound { get; } = new(StringComparer.Ordinal);
+
     public void Add(IEnumerable<LuaClass> classes)
     {
         foreach (var bound in classes)
@@ -16,12 +19,17 @@ internal sealed class TypeNames
 
     public bool IsBound(Type type) => classNames.ContainsKey(type);
 
-    public string OfClass(Type type) => classNames.GetValueOrDefault(type) ?? type.Name.Split('`')[0];
+    public string OfClass(Type type)
+    {
+        if (!classNames.TryGetValue(type, out var name))
+            Unbound.Add(name = type.Name.Split('`')[0]);
+        return name;
+    }
 
     public string Of(IEnumerable<LuaSlot> parameters) =>
         string.Join(", ", parameters.Select(slot => $"{NameOf(slot)}: {Of(slot)}"));
 
-    public static string NameOf(LuaSlot slot) =>
+    private static string NameOf(LuaSlot slot) =>
         slot.Is(LuaSlotTraits.Rest) ? "..." : slot.Is(LuaSlotTraits.Optional) ? slot.Name + "?" : slot.Name;
 
     /// <summary>The type of a parameter, or with <paramref name="isResult"/> of what the host hands out.</summary>
@@ -46,6 +54,7 @@ internal sealed class TypeNames
     {
         _ when type == typeof(object) || type == typeof(LuaReference) => "any",
         _ when type == typeof(byte[]) => "string",
+        _ when type == typeof(Type) => "HostType",
         _ when type == typeof(LuaTable) => "table",
         _ when type == typeof(LuaFunction) => "function",
         _ when Nullable.GetUnderlyingType(type) is { } inner => Of(inner, isResult),

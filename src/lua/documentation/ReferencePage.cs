@@ -1,0 +1,45 @@
+using System.Text;
+
+namespace Kelmor.Lua;
+
+/// <summary>Writes the Markdown reference of a set of bound classes.</summary>
+public static class ReferencePage
+{
+    public static string Write(IEnumerable<LuaClass> classes)
+    {
+        var catalogue = new ClassCatalogue(classes);
+        var page = new StringBuilder();
+        page.AppendJoin(" · ", catalogue.Named.Select(bound => $"[{bound.Name}](#{Anchor(bound.Name)})")).Append('\n');
+        foreach (var bound in catalogue.Named)
+        {
+            page.Append($"\n## {bound.Name}\n");
+            if (catalogue.ParentOf(bound.Type) is { } parent)
+                page.Append($"\nInherits from [{parent}](#{Anchor(parent)}).\n");
+
+            string[] lines = bound.Type.IsEnum
+                ? [.. ClassCatalogue.Constants(bound.Type).Select(constant => "." + constant)]
+                : [.. catalogue.MembersOf(bound).Select(member => Line(catalogue, bound, member)).Distinct()];
+            if (lines.Length > 0)
+                page.Append("\n```\n").AppendJoin('\n', lines).Append("\n```\n");
+        }
+
+        return page.ToString();
+    }
+
+    private static string? Anchor(string? heading) => heading?.Replace(".", "").ToLowerInvariant();
+
+    private static string Line(ClassCatalogue catalogue, LuaClass bound, LuaMember member)
+    {
+        var (names, results) = (catalogue.Names, catalogue.ResultsOf(member));
+        var (owner, access) = (bound.Name?.Split('.')[^1], catalogue.IsWritable(bound, member) ? "" : " (read-only)");
+        return member.Kind switch
+        {
+            LuaMemberKind.Getter => $"self.{member.Name}{results}{access}",
+            LuaMemberKind.StaticGetter => $"{owner}.{member.Name}{results}{access}",
+            LuaMemberKind.IndexGetter => $"self[{names.Of(member.Parameters.Skip(1))}]{results}{access}",
+            LuaMemberKind.Method => $"self:{member.Name}({names.Of(member.Parameters.Skip(1))}){results}",
+            LuaMemberKind.Operator => $"{member.Name}({names.Of(member.Parameters)}){results}",
+            _ => $"{owner}.{member.Name}({names.Of(member.Parameters)}){results}",
+        };
+    }
+}
