@@ -69,10 +69,13 @@ public sealed class LuaBenchmark : Benchmark
     private static void RunPeer()
     {
         using var lua = new NLua.Lua();
-        lua.LoadCLRPackage();
         lua["target"] = new LuaTarget();
-        lua.DoString($"luanet.load_assembly('Kelmor.Bench'); Target = luanet.import_type('{typeof(LuaTarget)}')\n{Script}");
-        var (callStatic, add, readVector) = (lua.GetFunction("CallStatic"), lua.GetFunction("Add"), lua.GetFunction("ReadVector"));
+        lua.DoString("Target = {}\n" + Script);
+
+        // A registered function is NLua's fastest way to a static method.
+        lua.RegisterFunction("Target.Add", typeof(LuaTarget).GetMethod(nameof(LuaTarget.Add)));
+        var add = lua.GetFunction("Add");
+        var (callStatic, readVector) = (lua.GetFunction("CallStatic"), lua.GetFunction("ReadVector"));
         Action[] work = [() => callStatic.Call(), () => Repeat(i => add.Call((double)i, 2.0)), () => readVector.Call()];
         Console.Write(string.Join(' ', work.Select(calls => Seconds(calls) / Calls)));
     }

@@ -23,7 +23,8 @@ internal sealed class CallWriter
     public string Value(ITypeSymbol type, string name, string? trait = null)
     {
         parameters.Add(Slot(type, name, trait));
-        return $"c.{(type.IsReferenceType && type.IsNilable() ? "GetOrNull" : "Get")}<{type.Code()}>({parameters.Count})";
+        var reader = type.IsReferenceType && type.IsNilable() ? "GetOrNull" : "Get";
+        return $"c.{reader}<{type.Code()}>({parameters.Count})";
     }
 
     public string Local(string value)

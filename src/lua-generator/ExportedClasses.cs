@@ -19,9 +19,7 @@ internal sealed class ExportedClasses(IAssemblySymbol assembly, List<BoundClass>
 
     public List<BoundClass> Find()
     {
-        var exports = assembly.Attributes("LuaExportAttribute")
-            .Where(export => export.ConstructorArguments.FirstOrDefault().Value is INamedTypeSymbol and not IErrorTypeSymbol)
-            .ToList();
+        var exports = assembly.Attributes("LuaExportAttribute").Where(NamesAType).ToList();
         known.UnionWith(exports.Select(TypeOf));
 
         List<BoundClass> classes = [];
@@ -32,8 +30,7 @@ internal sealed class ExportedClasses(IAssemblySymbol assembly, List<BoundClass>
             var bound = new BoundClass(TypeOf(export), table is null ? null : $"{table}.{name}", MembersOf(export));
             classes.Add(bound);
 
-            var mentioned = bound.Members.SelectMany(member => member.Symbol.Signature()).SelectMany(Symbols.Ingredients);
-            foreach (var enumeration in mentioned.OfType<INamedTypeSymbol>().Where(type => type.TypeKind == TypeKind.Enum))
+            foreach (var enumeration in EnumerationsOf(bound))
             {
                 if (table is not null && known.Add(enumeration))
                     classes.Add(new(enumeration, $"{table}.{enumeration.Name}", []));
@@ -43,7 +40,17 @@ internal sealed class ExportedClasses(IAssemblySymbol assembly, List<BoundClass>
         return classes;
     }
 
-    private static INamedTypeSymbol TypeOf(AttributeData export) => (INamedTypeSymbol)export.ConstructorArguments[0].Value!;
+    // A misspelt type is for the compiler to report.
+    private static bool NamesAType(AttributeData export) =>
+        export.ConstructorArguments.FirstOrDefault().Value is INamedTypeSymbol and not IErrorTypeSymbol;
+
+    private static INamedTypeSymbol TypeOf(AttributeData export) =>
+        (INamedTypeSymbol)export.ConstructorArguments[0].Value!;
+
+    private static IEnumerable<INamedTypeSymbol> EnumerationsOf(BoundClass bound) =>
+        bound.Members.SelectMany(member => member.Symbol.Crossing())
+            .OfType<INamedTypeSymbol>()
+            .Where(type => type.TypeKind == TypeKind.Enum);
 
     private IEnumerable<BoundMember> MembersOf(AttributeData export)
     {
@@ -76,7 +83,7 @@ internal sealed class ExportedClasses(IAssemblySymbol assembly, List<BoundClass>
 
     private bool IsBindable(ISymbol member) =>
         member is { DeclaredAccessibility: Accessibility.Public, IsOverride: false } and not ITypeSymbol
-        && (member.CanBeReferencedByName || member is IPropertySymbol or IMethodSymbol { MethodKind: not MethodKind.Ordinary })
+        && (member.CanBeReferencedByName || member is not IMethodSymbol { MethodKind: MethodKind.Ordinary })
         && !Plumbing.Contains(member.Name)
         && Limits.Obstacle(member) is null
         && member.Signature().All(IsKnown)
@@ -86,7 +93,8 @@ internal sealed class ExportedClasses(IAssemblySymbol assembly, List<BoundClass>
         known.Contains(type)
         || type.Ingredients().All(part =>
             part.TypeKind is TypeKind.Enum or TypeKind.Array or TypeKind.Delegate
-            || part.SpecialType is SpecialType.System_Object or (>= SpecialType.System_Boolean and <= SpecialType.System_String)
+            || part.SpecialType is SpecialType.System_Object
+                or (>= SpecialType.System_Boolean and <= SpecialType.System_String)
             || BuiltIn.Contains(part.Name)
             || known.Contains(part));
 }

@@ -1,4 +1,6 @@
 using Microsoft.CodeAnalysis;
+using static Microsoft.CodeAnalysis.Accessibility;
+using static Microsoft.CodeAnalysis.MethodKind;
 
 namespace Kelmor.Lua.Generator;
 
@@ -15,12 +17,12 @@ internal static class Limits
         _ when !IsReachable(symbol) => "it and the types around it must be public or internal",
         INamedTypeSymbol type => ObstacleIn(type),
         IMethodSymbol { IsGenericMethod: true } => "it is generic; add an overload that takes a Type",
-        IMethodSymbol { MethodKind: MethodKind.Constructor, ContainingType.IsAbstract: true } => "its class is abstract",
-        IMethodSymbol { MethodKind: MethodKind.UserDefinedOperator } method
+        IMethodSymbol { MethodKind: Constructor, ContainingType.IsAbstract: true } => "its class is abstract",
+        IMethodSymbol { MethodKind: UserDefinedOperator } method
             when Operators.Find(method) is null => "Lua has no such operator",
-        IMethodSymbol { MethodKind: not (MethodKind.Ordinary or MethodKind.Constructor or MethodKind.UserDefinedOperator) }
+        IMethodSymbol { MethodKind: not (Ordinary or Constructor or UserDefinedOperator) }
             => "only ordinary methods, constructors and operators can be marked",
-        _ => symbol.Signature().SelectMany(Symbols.Ingredients).Select(ObstacleIn).FirstOrDefault(why => why is not null),
+        _ => symbol.Crossing().Select(ObstacleIn).FirstOrDefault(why => why is not null),
     };
 
     private static string? ObstacleIn(ITypeSymbol type) => type switch
@@ -37,7 +39,7 @@ internal static class Limits
 
     private static bool IsReachable(ISymbol? symbol) =>
         symbol is null
-        || (symbol.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal or Accessibility.ProtectedOrInternal
+        || (symbol.DeclaredAccessibility is Public or Internal or ProtectedOrInternal
             && symbol is not INamedTypeSymbol { IsFileLocal: true }
             && IsReachable(symbol.ContainingType));
 }

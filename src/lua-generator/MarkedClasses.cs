@@ -19,7 +19,9 @@ internal sealed class MarkedClasses(Action<Diagnostic> report)
 
     private BoundClass? Bind(INamedTypeSymbol type)
     {
-        var marked = type.GetMembers().Where(member => member is not ITypeSymbol && MarkOf(member) is not null).ToList();
+        var marked = type.GetMembers()
+            .Where(member => member is not ITypeSymbol && MarkOf(member) is not null)
+            .ToList();
         if (MarkOf(type) is not null)
             marked.Add(type);
 

@@ -9,7 +9,8 @@ internal sealed class MemberWriter(BoundClass owner)
     {
         IMethodSymbol method => [Method(method)],
         IEventSymbol @event => [Event(@event)],
-        IFieldSymbol field => Value(field, field.Type, [], true, !(member.IsReadOnly || field.IsReadOnly || field.IsConst)),
+        IFieldSymbol field => Value(
+            field, field.Type, [], canRead: true, canWrite: !(member.IsReadOnly || field.IsReadOnly || field.IsConst)),
         IPropertySymbol property => Value(
             property,
             property.Type,
@@ -32,7 +33,7 @@ internal sealed class MemberWriter(BoundClass owner)
     {
         var call = new CallWriter();
         if (method.MethodKind == MethodKind.Constructor)
-            return call.Finish("Constructor", "New", $"new {owner.Type.Code()}({call.Arguments(method.Parameters)})", owner.Type);
+            return call.Finish("Constructor", "New", Calling("new " + owner.Type.Code()), owner.Type);
 
         var result = method.ReturnsVoid ? null : method.ReturnType;
         if (Operators.Find(method) is var (metamethod, sign))
@@ -44,10 +45,12 @@ internal sealed class MemberWriter(BoundClass owner)
 
         var callee = $"{Target(method, call)}.@{method.Name}";
         if (owner.Name is not null)
-            return call.Finish(Kind(method, "Method"), method.Name, $"{callee}({call.Arguments(method.Parameters)})", result);
+            return call.Finish(Kind(method, "Method"), method.Name, Calling(callee), result);
 
         string[] extended = [call.Self(owner.Type, owner.Type), .. method.Parameters.Skip(1).Select(call.Argument)];
         return call.Finish("Method", method.Name, $"{callee}({string.Join(", ", extended)})", result);
+
+        string Calling(string function) => $"{function}({call.Arguments(method.Parameters)})";
     }
 
     private IEnumerable<string> Value(
@@ -63,10 +66,12 @@ internal sealed class MemberWriter(BoundClass owner)
         if (canWrite)
         {
             var call = new CallWriter();
-            yield return call.Finish(Kind(member, prefix + "Setter"), name, $"{Place(call)} = {call.Value(type, "value")}");
+            var assignment = $"{Place(call)} = {call.Value(type, "value")}";
+            yield return call.Finish(Kind(member, prefix + "Setter"), name, assignment);
         }
 
-        string Place(CallWriter call) => Target(member, call) + (keys.Count == 0 ? $".@{name}" : $"[{call.Arguments(keys)}]");
+        string Place(CallWriter call) =>
+            Target(member, call) + (keys.Count == 0 ? $".@{name}" : $"[{call.Arguments(keys)}]");
     }
 
     private string Event(IEventSymbol @event)

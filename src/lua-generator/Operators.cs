@@ -4,7 +4,7 @@ namespace Kelmor.Lua.Generator;
 
 internal static class Operators
 {
-    /// <summary>An operator's metamethod and sign. Equality needs none: every host value is compared by Equals.</summary>
+    /// <summary>An operator's metamethod and sign. Equality needs none: it is always Equals.</summary>
     public static (string Metamethod, string Sign)? Find(IMethodSymbol method) => method.Name switch
     {
         WellKnownMemberNames.AdditionOperatorName => ("__add", "+"),

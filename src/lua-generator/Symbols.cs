@@ -25,7 +25,7 @@ internal static class Symbols
             ? type.OriginalDefinition.SpecialType == SpecialType.System_Nullable_T
             : type.NullableAnnotation != NullableAnnotation.NotAnnotated;
 
-    /// <summary>Every type that crosses the border when the member is used.</summary>
+    /// <summary>The types of a member's value, result and parameters.</summary>
     public static IEnumerable<ITypeSymbol> Signature(this ISymbol member) => member switch
     {
         IMethodSymbol { ReturnsVoid: true } method => method.Parameters.Select(parameter => parameter.Type),
@@ -46,6 +46,10 @@ internal static class Symbols
             INamedTypeSymbol named => named.TypeArguments,
             _ => [],
         };
-        return [type, .. inner.Where(part => !SymbolEqualityComparer.Default.Equals(part, type)).SelectMany(Ingredients)];
+        var others = inner.Where(part => !SymbolEqualityComparer.Default.Equals(part, type));
+        return [type, .. others.SelectMany(Ingredients)];
     }
+
+    /// <summary>Every type that crosses the border when the member is used.</summary>
+    public static IEnumerable<ITypeSymbol> Crossing(this ISymbol member) => member.Signature().SelectMany(Ingredients);
 }

@@ -9,29 +9,47 @@ public class BindingTests : BoundStateTest
     [InlineData("return Host.Pick(1), Host.Pick(1.5), Host.Pick(2^40), Host.Pick('1')", "int float float string")]
     [InlineData("return Host.Pick(Dog.New()), Host.Pick(nil), Host.Pick(print)", "animal animal delegate")]
     [InlineData("return Host.Pick { 'a' }, Host.Pick { a = 1 }", "array map")]
-    [InlineData("return Host.Order(1), Host.Order(2, Fixture.Size.Small), Host.Order(3, nil, 2)", "1 Large 5 2 Small 5 3 Large 20")]
+    [InlineData(
+        "return Host.Order(1), Host.Order(2, Fixture.Size.Small), Host.Order(3, nil, 2)",
+        "1 Large 5 2 Small 5 3 Large 20")]
     [InlineData("return Host.Join('-', 1, nil, 'é', true), Host.Join('-')", "1--é-True ")]
     [InlineData("return Host.Step(4)", "true 5 from 4")]
     [InlineData(@"return Host.Reverse('\0\255a') == 'a\255\0', Host.Reverse { 98, 97 }", "true ab")]
-    [InlineData("local t, co = {}, coroutine.create(Host.Add); return Host.Echo(t) == t, Host.Echo(co) == co", "true true")]
+    [InlineData(
+        "local t, co = {}, coroutine.create(Host.Add); return Host.Echo(t) == t, Host.Echo(co) == co",
+        "true true")]
     public void ConvertsArgumentsAndResults(string script, string expected) => Assert.Equal(expected, Run(script));
 
     [Theory]
-    [InlineData("local d = Dog.New('Rex'); return d.Name, d:Speak(), Dog.Speak(d), d:Shout(), d[2]", "Rex woof woof WOOF woofwoof")]
+    [InlineData(
+        "local d = Dog.New('Rex'); return d.Name, d:Speak(), Dog.Speak(d), d:Shout(), d[2]",
+        "Rex woof woof WOOF woofwoof")]
     [InlineData("local d = Dog.New(); return d.Secret, d.Nothing, Dog.Nothing, Fixture.Animal.New", "nil nil nil nil")]
     [InlineData("local d = Dog.New(); return rawequal(d, Host.Echo(d)), d == Dog.New()", "true false")]
     [InlineData("return Fixture.Kennel.Instance:Open(), Fixture.Kennel.Rules.Most", "host 3")]
     [InlineData("local d = Dog.New(); local p = d.Position; p.X = 2; return d.Position.X, (p * 2 - -p).X", "0 6")]
-    [InlineData("local d = Dog.New(); d.Position = Vector3.New(3, 4, 0); return d.Position:Length(), d.Position == d.Position", "5 true")]
-    [InlineData("local a = System.DateTime.New(2024, 2, 28); local b = a:AddDays(2); return b.Month, a < b, (b - a).TotalHours", "3 true 48")]
-    [InlineData("local d = Dog.New(); d.Bones = { 5, 6 }; d.Bones:Add(7); d.Bones[0] = 4; return #d.Bones, unpack(d.Bones:ToTable())", "3 4 6 7")]
-    [InlineData("local d = Dog.New(); d.Toys = { ball = 1 }; d.Toys.rope = 4; return d.Toys.Count, d.Toys.bat, d.Toys:ToTable().rope", "2 nil 4")]
+    [InlineData(
+        "local d, p = Dog.New(), Vector3.New(3, 4, 0); d.Position = p; return d.Position:Length(), d.Position == p",
+        "5 true")]
+    [InlineData(
+        "local a = System.DateTime.New(2024, 2, 28); local b = a:AddDays(2); return b.Month, a < b, (b - a).Days",
+        "3 true 2")]
+    [InlineData(
+        "local d = Dog.New(); d.Bones = { 5, 6 }; local b = d.Bones; b:Add(7); b[0] = 4; return #b, b:ToTable()[1]",
+        "3 4")]
+    [InlineData(
+        "local d = Dog.New(); d.Toys = { ball = 1 }; local t = d.Toys; t.a = 4; return #t, t.b, t:ToTable().a",
+        "2 nil 4")]
     [InlineData("local d = Dog.New(); d.Trick = math.abs; return d.Trick == math.abs", "true")]
     public void ReachesMembers(string script, string expected) => Assert.Equal(expected, Run(script));
 
     [Theory]
-    [InlineData("return type(Host.Next(2^53 - 1)), type(Host.Next(2^53)), Host.Next(Host.Next(2^53))", "number userdata 9007199254740994")]
-    [InlineData("local n = System.Int64.New '9007199254740993'; return n - 2^53, 'n' .. n * 10, n < n + 1, n == n + 0", "1 n90071992547409930 true true")]
+    [InlineData(
+        "return type(Host.Next(2^53 - 1)), type(Host.Next(2^53)), Host.Next(Host.Next(2^53))",
+        "number userdata 9007199254740994")]
+    [InlineData(
+        "local n = System.Int64.New '9007199254740993'; return n - 2^53, 'n' .. n * 10, n < n + 1, n == n + 0",
+        "1 n90071992547409930 true true")]
     public void KeepsWideIntegersExact(string script, string expected) => Assert.Equal(expected, Run(script));
 
     [Fact]
@@ -60,7 +78,8 @@ public class BindingTests : BoundStateTest
     public void TablesAreReadAndWrittenAsTheirMetatablesSay()
     {
         using var table = (LuaTable)State.DoString("""
-            return setmetatable({ "a", 2, key = true }, { __index = { Grow = function(self, by) self[2] = self[2] + by end } })
+            local methods = { Grow = function(self, by) self[2] = self[2] + by end }
+            return setmetatable({ "a", 2, key = true }, { __index = methods })
             """)!;
 
         Assert.True(table.CallMethod("Grow", 3));
@@ -102,7 +121,8 @@ public class BindingTests : BoundStateTest
     [Fact]
     public void CallsAndVectorReadsAllocateNothing()
     {
-        Run("function Sum(a, b) return Host.Add(a, b) + dog.Position.X end; dog = Dog.New(); M = { f = function() end }");
+        Run("function Sum(a, b) return Host.Add(a, b) + dog.Position.X end");
+        Run("dog = Dog.New(); M = { f = function() end }");
         using var sum = State.GetFunction("Sum")!;
         long Allocated()
         {

@@ -37,6 +37,6 @@ public class DocumentationTests
         if (Environment.GetEnvironmentVariable("KELMOR_UPDATE_DOCS") is not null)
             File.WriteAllText(path, text);
 
-        Assert.True(File.ReadAllText(path) == text, $"docs/{name} is out of date. Run {Command} and commit the result.");
+        Assert.True(File.ReadAllText(path) == text, $"docs/{name} is out of date: run {Command}.");
     }
 }

@@ -17,7 +17,8 @@ public class EngineClassesTests : LuaHostTest
                         print(object.Transform.Position.Y)
                         object:Destroy()
                         WaitFrame()
-                        print(IsAlive(button), Engine.SceneObject.Find("Door"), pcall(function() button.Enabled = true end))
+                        local function enable() button.Enabled = true end
+                        print(IsAlive(button), Engine.SceneObject.Find("Door"), pcall(enable))
                     end)
                 end)
             end

@@ -80,7 +80,8 @@ public static class Host
 
     [LuaVisible] public static double Add(double a, double b) => a + b;
 
-    [LuaVisible] public static string Order(int count, Size size = Size.Large, float tip = 0.5f) => $"{count} {size} {tip * 10}";
+    [LuaVisible]
+    public static string Order(int count, Size size = Size.Large, float tip = 0.5f) => $"{count} {size} {tip * 10}";
 
     [LuaVisible] public static string Join(string glue, params object?[] items) => string.Join(glue, items);
 

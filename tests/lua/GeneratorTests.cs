@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kelmor.Lua.Generator;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -16,7 +17,7 @@ public class GeneratorTests
     [InlineData("[assembly: LuaExport(typeof(System.Version), \"S\", Except = \"Mayor\")]", "no member 'Mayor'")]
     public void AMarkThatCannotBeHonouredIsOneClearBuildError(string source, string expected)
     {
-        var libraries = new[] { typeof(object).Assembly, typeof(LuaState).Assembly, System.Reflection.Assembly.Load("System.Runtime") };
+        Assembly[] libraries = [typeof(object).Assembly, typeof(LuaState).Assembly, Assembly.Load("System.Runtime")];
         var compilation = CSharpCompilation.Create(
             "Marked",
             [CSharpSyntaxTree.ParseText("using Kelmor.Lua;\n" + source)],

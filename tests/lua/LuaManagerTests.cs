@@ -41,7 +41,8 @@ public class LuaManagerTests : LuaHostTest
         Assert.Equal(2.0, host.CallFunction("A.B.count", ["x", null]));
         Assert.Equal(1.0, host.CallFunction("A.B.count", null));
         Assert.Equal(0.0, host.CallModuleFunction("A.B", "count", []));
-        Assert.All(["A.B", "A.B.number", "A.B.number.x", "No.count", "Heir.count"], n => Assert.Null(host.CallFunction(n, [])));
+        string[] missing = ["A.B", "A.B.number", "A.B.number.x", "No.count", "Heir.count"];
+        Assert.All(missing, name => Assert.Null(host.CallFunction(name, [])));
         Assert.EndsWith("Main.lua:4: boom", Assert.Throws<LuaException>(() => host.CallFunction("Fail", [])).Message);
 
         State.DoString("A.B.count = function() return 'replaced' end");
@@ -107,7 +108,7 @@ public class LuaManagerTests : LuaHostTest
         Assert.Equal("second", Logged[^2]);
         Assert.EndsWith("Main.lua:8: late", Assert.Single(Errors));
         Assert.Equal(held - 2, State.HeldReferences);
-        Assert.StartsWith("chunk:1: only a routine", Assert.Throws<LuaException>(() => State.DoString("WaitFrame()")).Message);
+        Assert.StartsWith("chunk:1: only a routine", Assert.Throws<LuaException>(() => Run("WaitFrame()")).Message);
     }
 
     [Fact]

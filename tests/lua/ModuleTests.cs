@@ -28,9 +28,12 @@ public class ModuleTests : BoundStateTest
 
     [Theory]
     [InlineData("080000000300020019000000aa010000", "510803023119aa01")]
-    [InlineData("8a8a8a8a8a8a8a8a8a8a8a8a8a8a0000" + "0100000000000000", "ff018a8a8a8a8a8a8a8a8a8a8a8a8a8a0000" + "0101")]
-    public void ZeroPackingHasItsWireForm(string plain, string packed) =>
-        Assert.Equal($"{packed} {plain}", Run($"return hex(sproto.pack(bytes '{plain}')), hex(sproto.unpack(bytes '{packed}'))"));
+    [InlineData("8a8a8a8a8a8a8a8a8a8a8a8a8a8a00000100000000000000", "ff018a8a8a8a8a8a8a8a8a8a8a8a8a8a00000101")]
+    public void ZeroPackingHasItsWireForm(string plain, string packed)
+    {
+        Assert.Equal(packed, Run($"return hex(sproto.pack(bytes '{plain}'))"));
+        Assert.Equal(plain, Run($"return hex(sproto.unpack(bytes '{packed}'))"));
+    }
 
     [Fact]
     public void ARunLongerThanItsCounterIsSplit() =>

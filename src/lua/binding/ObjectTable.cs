@@ -20,8 +20,8 @@ internal sealed class ObjectTable
     public ObjectTable(LuaStack stack)
     {
         lua_createtable(stack.L, 0, 0);
-        LuaState.Compile(stack, "return { __mode = 'v' }"u8, "=kelmor/objects");
-        lua_pcall(stack.L, 0, 1, 0);
+        lua_createtable(stack.L, 0, 1);
+        lua_rawset(stack.Push("__mode").Push("v").L, -3);
         lua_setmetatable(stack.L, -2);
         userdata = luaL_ref(stack.L, Registry);
     }

@@ -39,7 +39,7 @@ internal static unsafe class Userdata
         return header != null && header->Slot == ~Kind<T>.Id;
     }
 
-    /// <summary>The struct in a userdata that <see cref="Holds"/> one. Writing to it changes the script's copy.</summary>
+    /// <summary>The struct in a userdata that <see cref="Holds"/> one. It is the script's own copy.</summary>
     public static ref T ValueAt<T>(LuaStack stack, int index)
         where T : struct =>
         ref RuntimeHelpers.IsReferenceOrContainsReferences<T>()

@@ -72,7 +72,9 @@ internal static partial class BuiltInClasses
     ];
 
     private static LuaMember[] DelegateMembers() =>
-        [new(Operator, "__call", [Self<Delegate>(), Any() with { Traits = LuaSlotTraits.Rest }], [Any()], CallDelegate)];
+    [
+        new(Operator, "__call", [Self<Delegate>(), Any() with { Traits = LuaSlotTraits.Rest }], [Any()], CallDelegate),
+    ];
 
     private static int CallDelegate(LuaCall call)
     {

@@ -1,6 +1,6 @@
 namespace Kelmor.Lua;
 
-/// <summary>What a script gets when it reads a host event: <c>object.Event:Add(fn)</c> and <c>:Remove(fn)</c>.</summary>
+/// <summary>A host event in Lua: <c>object.Event:Add(fn)</c> and <c>:Remove(fn)</c>.</summary>
 public abstract class HostEvent
 {
     internal abstract int Change(LuaCall call, bool isAdded);

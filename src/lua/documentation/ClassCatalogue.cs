@@ -1,6 +1,6 @@
 namespace Kelmor.Lua;
 
-/// <summary>The bound classes as a reader wants them: by name, each with its extension methods and its parent.</summary>
+/// <summary>The bound classes by name, each with its extension methods and its parent.</summary>
 internal sealed class ClassCatalogue
 {
     private readonly LuaClass[] all;

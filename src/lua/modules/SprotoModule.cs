@@ -62,6 +62,6 @@ internal static class SprotoModule
         return [.. data];
 
         byte Next() =>
-            position < packed.Length ? packed[position++] : throw new EndOfStreamException("The packed data is cut off.");
+            position < packed.Length ? packed[position++] : throw new EndOfStreamException("The data is cut off.");
     }
 }

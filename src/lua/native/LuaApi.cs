@@ -40,6 +40,10 @@ internal static unsafe partial class LuaApi
     [LibraryImport(Library)]
     public static partial void* lua_newuserdata(nint l, nuint size);
 
+    /// <summary>Only for keys of our own: nil and NaN raise an error.</summary>
+    [LibraryImport(Library)]
+    public static partial void lua_rawset(nint l, int index);
+
     [LibraryImport(Library)]
     public static partial void lua_rawseti(nint l, int index, int key);
 

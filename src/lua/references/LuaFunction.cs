@@ -8,7 +8,7 @@ public sealed partial class LuaFunction : LuaReference
     {
     }
 
-    /// <summary>Calls with the array's elements, or with one nil for a null array, and gives the first result.</summary>
+    /// <summary>Calls with the array's elements (one nil for a null array) and gives the first result.</summary>
     public object? Apply(object?[]? arguments)
     {
         using var frame = Begin();

@@ -16,7 +16,7 @@ public sealed partial class LuaState
         return new(new(frame.Stack, -3), new(frame.Stack, -2), new(frame.Stack, -1));
     }
 
-    /// <summary>Compiles Lua code that is embedded in an assembly. Errors never blame its lines, but its caller's.</summary>
+    /// <summary>Compiles Lua code that is embedded in an assembly. Host errors blame its caller's line.</summary>
     public LuaFunction LoadEmbedded(Assembly assembly, string name)
     {
         using var frame = Enter();

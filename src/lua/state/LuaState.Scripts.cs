@@ -48,7 +48,7 @@ public sealed partial class LuaState
         return true;
     }
 
-    internal static unsafe void Compile(LuaStack stack, ReadOnlySpan<byte> source, string chunkName)
+    private static unsafe void Compile(LuaStack stack, ReadOnlySpan<byte> source, string chunkName)
     {
         fixed (byte* text = source, name = Encoding.UTF8.GetBytes(chunkName + '\0'))
         {

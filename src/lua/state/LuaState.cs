@@ -36,7 +36,7 @@ public sealed partial class LuaState : IDisposable
     /// <summary>Receives the errors that have no caller to go to: those of finalizers and beat listeners.</summary>
     public Action<LuaException> Report { get; init; } = Console.Error.WriteLine;
 
-    /// <summary>Tells the host objects that are no longer usable. They reach Lua as nil and refuse all access.</summary>
+    /// <summary>Tells which host objects are no longer usable. They reach Lua as nil and refuse access.</summary>
     public Func<object, bool> IsDestroyed { get; init; } = _ => false;
 
     public bool IsClosed { get; private set; }
@@ -102,7 +102,7 @@ public sealed partial class LuaState : IDisposable
         Objects.Sweep(frame.Stack, ObjectsPerFrame);
     }
 
-    /// <summary>Closes the state. When a script asks for that, its memory is freed once the script has returned.</summary>
+    /// <summary>Closes the state. If a script is running, the memory is freed once it has returned.</summary>
     public void Dispose()
     {
         if (IsClosed)

@@ -3,7 +3,7 @@
 using Kelmor.Game;
 
 // Scene objects
-[assembly: LuaExport(typeof(EngineObject), "Engine")]
+[assembly: LuaExport(typeof(EngineObject), "Engine", Except = "IsDestroyed")]
 [assembly: LuaExport(typeof(Asset), "Engine")]
 [assembly: LuaExport(typeof(SceneObject), "Engine", New = true, Except = "Send")]
 [assembly: LuaExport(typeof(Template), "Engine")]
@@ -18,6 +18,7 @@ using Kelmor.Game;
 // Time and routines
 [assembly: LuaExport(typeof(Time), "Engine")]
 [assembly: LuaExport(typeof(Operation), "Engine")]
+[assembly: LuaExport(typeof(SceneOperation), "Engine")]
 [assembly: LuaExport(typeof(Routine), "Engine")]
 [assembly: LuaExport(typeof(Wait), "Engine")]
 [assembly: LuaExport(typeof(Signal), "Engine")]
@@ -65,7 +66,7 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(Renderer), "Engine", Except = "MeshFor")]
 [assembly: LuaExport(typeof(MeshRenderer), "Engine")]
 [assembly: LuaExport(typeof(SpriteRenderer), "Engine")]
-[assembly: LuaExport(typeof(Outline), "Engine")]
+[assembly: LuaExport(typeof(Outline), "Engine", Only = "Color Width")]
 [assembly: LuaExport(typeof(ParticleEmitter), "Engine")]
 
 // Content
@@ -122,7 +123,7 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(WebRequest), "Engine", New = true)]
 [assembly: LuaExport(typeof(WebForm), "Engine", New = true)]
 
-// Dates
+// The class library
 [assembly: LuaExport(typeof(DateTime), "System",
     Only = "Now UtcNow Year Month Day Hour Minute Second Millisecond DayOfWeek DayOfYear Date TimeOfDay Ticks Kind "
         + "AddYears AddMonths AddDays AddHours AddMinutes AddSeconds AddMilliseconds ToLocalTime ToUniversalTime "
@@ -130,3 +131,5 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(TimeSpan), "System",
     Only = "Days Hours Minutes Seconds Milliseconds Ticks TotalDays TotalHours TotalMinutes TotalSeconds "
         + "TotalMilliseconds")]
+[assembly: LuaExport(typeof(FileInfo), "System", New = true, Only = "Name FullName Extension Length")]
+[assembly: LuaExport(typeof(System.Text.Encoding), "System", Only = "UTF8 ASCII Unicode")]
