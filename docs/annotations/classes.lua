@@ -3,11 +3,47 @@
 
 Engine = {}
 Morvane = {}
+Ostrel = {}
 System = {}
 Zq = {}
 vornix = {}
 vornix.opt = {}
 vornix.opt.bake = {}
+
+---@class AdsManager
+---@field New fun(): AdsManager
+---@field Instance AdsManager
+---@field InterstitialAdShowState (fun(obj: boolean))?
+---@field WatchVideoShow (fun(obj: boolean))?
+---@field WatchVideoShowState (fun(obj: boolean))?
+---@field AdRevenuePaid fun(self: AdsManager, adUnitId: string?, info: table<string, any>?)
+---@field HandleOnAdClosed fun(self: AdsManager)
+---@field HandleOnAdFailedToLoad fun(self: AdsManager)
+---@field HandleOnAdLoaded fun(self: AdsManager)
+---@field HandleOnAdOnAdClick fun(self: AdsManager)
+---@field HandleOnAdOpened fun(self: AdsManager)
+---@field HandleOnAdShowFailed fun(self: AdsManager)
+---@field HandleRewardBaseVideoCanNotShow fun(self: AdsManager)
+---@field HandleRewardBasedVideoClosed fun(self: AdsManager)
+---@field HandleRewardBasedVideoFailedToLoaded fun(self: AdsManager)
+---@field HandleRewardBasedVideoLeftApplication fun(self: AdsManager)
+---@field HandleRewardBasedVideoLoaded fun(self: AdsManager)
+---@field HandleRewardBasedVideoOpened fun(self: AdsManager)
+---@field HandleRewardBasedVideoRewarded fun(self: AdsManager, isHaveVideoReward: boolean)
+---@field HandleRewardBasedVideoShowFailed fun(self: AdsManager)
+---@field HandleRewardBasedVideoStarted fun(self: AdsManager)
+---@field HiddenBannnerAd fun(self: AdsManager)
+---@field Init fun(self: AdsManager, isAgreedGDPRPolicy: boolean, ADTAppeky: string, ADTInterId?: string, ADTVideoId?: string)
+---@field OnApplicationPause fun(self: AdsManager, isPaused: boolean)
+---@field RequestBannerAd fun(self: AdsManager, adUnitId: string?)
+---@field RequestInterstitialAd fun(self: AdsManager)
+---@field RequestRewardVideoAd fun(self: AdsManager, adUnitId: string?)
+---@field ShowBannerAd fun(self: AdsManager)
+---@field ShowInterstitialAd fun(self: AdsManager, scene: integer): boolean
+---@field ShowRewardVideoAd fun(self: AdsManager, scene1?: integer, cid?: integer, completion?: integer, retry_show?: integer): boolean
+---@field checkInterstitialAdIsReady fun(self: AdsManager, param?: string): boolean
+---@field checkRewardedVideoAdIsReady fun(self: AdsManager, param?: string): boolean
+AdsManager = {}
 
 ---@class AnimationUtilities
 ---@field GetAllAnimationClipName fun(animator: Engine.Animator?): string
@@ -17,6 +53,11 @@ vornix.opt.bake = {}
 ---@field IsPlaying fun(animator: Engine.Animator?): boolean
 ---@field YieldAniFinish fun(animator: Engine.Animator?, aniName: string, action: (fun())?, targetTime?: number): IEnumerator
 AnimationUtilities = {}
+
+---@class AppsFlyerAnalytics
+---@field sendEvent fun(eventName: string, table: table?)
+---@field setCustomerUserId fun(customUserId: string)
+AppsFlyerAnalytics = {}
 
 ---@class AsyncSceneManager: Engine.Component
 ---@field LuaAsyncLoad fun(sceneName: string, type: integer, autoUnload: boolean, luaFunc: function?)
@@ -64,12 +105,11 @@ BundleCode = {
 }
 
 ---@class BundleLoadManager
----@field CheckBundleLacksDetails fun(bundle: any): HostList<string>, integer
 ---@field CheckBundleLacksDetails fun(bundle: any): table?
 ---@field DownloadBundles fun(bundle: any, callback: function?, failCallback: function?, lacked: boolean): boolean
 ---@field DownloadBundles fun(bundle: any, callback: (fun(arg1: BundleCode, arg2: integer, arg3: integer))?, failCallback: (fun())?, lacked: boolean): boolean
 ---@field GetBundleDependencies fun(bundle: any): HostList<string>
----@field GetBundleDependencies fun(manifest: BundleManifest?, bundle: any): HostList<string>
+---@field GetBundleDependencies fun(manifest: Engine.BundleManifest?, bundle: any): HostList<string>
 ---@field GetBundleLacks fun(bundle: any): HostList<string>
 ---@field LoadAsset fun(name: string, isDontDestory: boolean): Engine.EngineObject?
 ---@field LoadAssetAltas fun(name: string?, altas: string, type: HostType?, isDontDestory: boolean): Engine.EngineObject?
@@ -79,7 +119,7 @@ BundleCode = {
 ---@field LoadBundleScene fun(sceneName: string, func: function?)
 ---@field LoadBundleSceneAsync fun(sceneName: string, loadSceneMode: integer, func: function?)
 ---@field LoadBundleSceneAsync fun(sceneName: string, loadSceneMode: integer, action: (fun(arg1: string, arg2: boolean, arg3: number))?)
----@field LoadScene fun(sceneName: string): SceneOperation?
+---@field LoadScene fun(sceneName: string): Engine.SceneOperation?
 ---@field LoadSceneAsync fun(sceneName: string): IEnumerator
 ---@field OnClear fun()
 ---@field OnRelease fun()
@@ -218,6 +258,13 @@ Engine.Asset = {}
 ---@field SetAmbient fun(color: Engine.Color)
 Engine.Atmosphere = {}
 
+---@enum Engine.AvoidanceQuality
+Engine.AvoidanceQuality = {
+    None = 0,
+    Low = 1,
+    High = 2,
+}
+
 ---@class Engine.BooleanSignal
 ---@field Add fun(self: Engine.BooleanSignal, listener: fun(obj: boolean))
 ---@field Clear fun(self: Engine.BooleanSignal)
@@ -241,6 +288,12 @@ Engine.Bounds = {}
 ---@field Center Engine.Vector3
 ---@field Size Engine.Vector3
 Engine.BoxCollider = {}
+
+---@class Engine.BundleManifest: Engine.Asset
+---@field AssetName string
+---@field Bundles HostList<string>
+---@field DependenciesOf fun(self: Engine.BundleManifest, bundle: string): HostList<string>
+Engine.BundleManifest = {}
 
 ---@class Engine.Button: Engine.Control
 ---@field Clicked Engine.Signal
@@ -340,9 +393,11 @@ Engine.Collision = {}
 ---@field G number
 ---@field R number
 ---@field White Engine.Color
+---@field From fun(channels: Engine.Vector4): Engine.Color
 ---@field FromBytes fun(r: integer, g: integer, b: integer, a?: integer): Engine.Color
 ---@field Lerp fun(a: Engine.Color, b: Engine.Color, t: number): Engine.Color
 ---@field Parse fun(text: string): Engine.Color
+---@field ToVector fun(self: Engine.Color): Engine.Vector4
 ---@field WithAlpha fun(self: Engine.Color, alpha: number): Engine.Color
 ---@operator mul(Engine.Color): Engine.Color
 Engine.Color = {}
@@ -399,7 +454,6 @@ Engine.Ease = {
 
 ---@class Engine.EngineObject
 ---@field Id integer
----@field IsDestroyed boolean
 ---@field Name string
 ---@field Destroy fun(self: Engine.EngineObject, delay?: number)
 ---@field DestroyNow fun(self: Engine.EngineObject)
@@ -485,10 +539,15 @@ Engine.Layers = {}
 ---@class Engine.Light: Engine.Component
 ---@field Color Engine.Color
 ---@field Intensity number
+---@field ShadowBlur number
 ---@field ShadowDistance number
 ---@field ShadowStrength number
 ---@field Sun Engine.Light?
 Engine.Light = {}
+
+---@class Engine.Loading: Engine.Operation
+---@field Failed boolean
+Engine.Loading = {}
 
 ---@class Engine.Log
 ---@field Error fun(message: string?)
@@ -531,6 +590,10 @@ Engine.Maths = {}
 ---@field VertexCount integer
 Engine.Mesh = {}
 
+---@class Engine.MeshCollider: Engine.Collider
+---@field Mesh Engine.Mesh?
+Engine.MeshCollider = {}
+
 ---@class Engine.MeshHolder: Engine.Component
 ---@field Mesh Engine.Mesh?
 ---@field OwnMesh Engine.Mesh?
@@ -554,12 +617,37 @@ Engine.MeshText = {}
 ---@field Unlisten fun(name: string, listener: fun(obj: any))
 Engine.MessageHub = {}
 
+---@class Engine.NavigationAgent: Engine.Component
+---@field Acceleration number
+---@field Avoidance Engine.AvoidanceQuality
+---@field Height number
+---@field Radius number
+---@field Speed number
+Engine.NavigationAgent = {}
+
+---@class Engine.NavigationObstacle: Engine.Component
+---@field Carves boolean
+---@field CarvesOnlyAtRest boolean
+---@field Center Engine.Vector3
+---@field Height number
+---@field MoveThreshold number
+---@field Radius number
+---@field SecondsToRest number
+---@field Shape Engine.ObstacleShape
+Engine.NavigationObstacle = {}
+
 ---@class Engine.NumberSignal
 ---@field Add fun(self: Engine.NumberSignal, listener: fun(obj: number))
 ---@field Clear fun(self: Engine.NumberSignal)
 ---@field Raise fun(self: Engine.NumberSignal, value: number)
 ---@field Remove fun(self: Engine.NumberSignal, listener: fun(obj: number))
 Engine.NumberSignal = {}
+
+---@enum Engine.ObstacleShape
+Engine.ObstacleShape = {
+    Box = 0,
+    Capsule = 1,
+}
 
 ---@class Engine.Operation
 ---@field Completed HostEvent<fun()>
@@ -568,11 +656,8 @@ Engine.NumberSignal = {}
 Engine.Operation = {}
 
 ---@class Engine.Outline: Engine.Component
----@field All HostList<Engine.Outline>
 ---@field Color Engine.Color
----@field DrawnMaterial Engine.Material
 ---@field Width number
----@field MeshFor fun(self: Engine.Outline, camera: Engine.Camera): Engine.Mesh?
 Engine.Outline = {}
 
 ---@class Engine.ParticleEmitter: Engine.Renderer
@@ -810,11 +895,21 @@ Engine.SceneMode = {
 ---@field Tree fun(self: Engine.SceneObject, includeInactive?: boolean): HostList<Engine.SceneObject>
 Engine.SceneObject = {}
 
+---@class Engine.SceneOperation: Engine.Loading
+---@field AllowActivation boolean
+Engine.SceneOperation = {}
+
+---@class Engine.SceneOperation: Engine.Loading
+---@field AllowActivation boolean
+Engine.SceneOperation = {}
+
 ---@class Engine.Scenes
 ---@field Active Engine.Scene
 ---@field Loaded HostList<Engine.Scene>
 ---@field Opened HostEvent<fun(arg1: Engine.Scene, arg2: Engine.SceneMode)>
 ---@field Find fun(name: string): Engine.Scene?
+---@field Load fun(name: string, mode?: Engine.SceneMode): Engine.SceneOperation?
+---@field Unload fun(name: string): Engine.SceneOperation?
 Engine.Scenes = {}
 
 ---@class Engine.Screen
@@ -1131,6 +1226,27 @@ Engine.Vector2 = {}
 ---@operator unm: Engine.Vector3
 Engine.Vector3 = {}
 
+---@class Engine.Vector4
+---@field New fun(): Engine.Vector4
+---@field New fun(value: Engine.Vector2, z: number, w: number): Engine.Vector4
+---@field New fun(value: Engine.Vector3, w: number): Engine.Vector4
+---@field New fun(value: number): Engine.Vector4
+---@field New fun(x: number, y: number, z: number, w: number): Engine.Vector4
+---@field One Engine.Vector4
+---@field W number
+---@field X number
+---@field Y number
+---@field Z number
+---@field Zero Engine.Vector4
+---@operator add(Engine.Vector4): Engine.Vector4
+---@operator div(Engine.Vector4): Engine.Vector4
+---@operator div(number): Engine.Vector4
+---@operator mul(Engine.Vector4): Engine.Vector4
+---@operator mul(number): Engine.Vector4
+---@operator sub(Engine.Vector4): Engine.Vector4
+---@operator unm: Engine.Vector4
+Engine.Vector4 = {}
+
 ---@class Engine.VectorSignal
 ---@field Add fun(self: Engine.VectorSignal, listener: fun(obj: Engine.Vector2))
 ---@field Clear fun(self: Engine.VectorSignal)
@@ -1177,6 +1293,13 @@ Engine.WebRequest = {}
 ---@field PlayAni fun(self: FlyIconAnimation, targetPos: Engine.Vector2, funCallback: function?)
 FlyIconAnimation = {}
 
+---@class GameDataResponse
+---@field code integer
+---@field data string?
+---@field gameData string?
+---@field message string?
+GameDataResponse = {}
+
 ---@class HideComponentEventTrigger: Engine.Component
 ---@field IsCombination boolean
 ---@field IsHideBoxColider boolean
@@ -1202,6 +1325,16 @@ KelmorTipsItem = {}
 ---@field OnPointerClick fun(self: LevelModelClickPoint, pointer: Engine.PointerEvent?)
 ---@field SetLevelId fun(self: LevelModelClickPoint, levelId: integer)
 LevelModelClickPoint = {}
+
+---@class LuaGdprUtils
+---@field isAgreedGdpr boolean
+---@field CheckIfGDPRAgreedAdStayInformed fun(): boolean
+---@field CheckIfGDPRAgreedPolicyUpdates fun(): boolean
+---@field CheckIsGDPREnforcedCountry fun(): boolean
+---@field Init fun()
+---@field SetDebug fun(open: boolean)
+---@field SetGDPRAgreedAdStayInformed fun(isAgreed: boolean)
+LuaGdprUtils = {}
 
 ---@class LuaLocalizationManager
 ---@field CurrentLanguage fun(): integer
@@ -1246,6 +1379,14 @@ MainThreadDispatcher = {}
 
 ---@class Manager: Base
 Manager = {}
+
+---@class MessageCenterManager: Engine.Component
+---@field Instance MessageCenterManager?
+---@field GetMessageReward fun(self: MessageCenterManager, messageId: integer)
+---@field Init fun(self: MessageCenterManager)
+---@field Request fun(self: MessageCenterManager, userId: string?, msgVersionCode: integer, platFormType: integer, language: integer)
+---@field SetRemoteMessageState fun(self: MessageCenterManager, table: table, state: integer)
+MessageCenterManager = {}
 
 ---@class ModelBendingDeform: Engine.Component
 ---@field squashFactor number
@@ -1372,7 +1513,7 @@ Morvane.TimerManager = {}
 ---@field NetAvailable boolean
 ---@field AppContentPath fun(): string
 ---@field CallLuaGC fun()
----@field CallMethod fun(module: string, func: string, ...: any): any
+---@field CallMethod fun(module: string, func: string, args: any[]?): any
 ---@field CheckEnvironment fun(): boolean
 ---@field CheckRuntimeFile fun(): integer
 ---@field Child fun(go: Engine.SceneObject, subnode: string): Engine.SceneObject?
@@ -1430,6 +1571,20 @@ NetWorkManager = {}
 ---@class ObjectIndex: Engine.Component
 ---@field BuildItemObjectId integer
 ObjectIndex = {}
+
+---@class Ostrel.OstrelSDKManager: Engine.Component
+---@field Instance Ostrel.OstrelSDKManager?
+---@field DeleteUserData fun(self: Ostrel.OstrelSDKManager)
+---@field GameCenterLogin fun(self: Ostrel.OstrelSDKManager, time: number)
+---@field Init fun(self: Ostrel.OstrelSDKManager, loginType: integer, gameId: integer, deviceId: string?, platform: integer, serverType: integer, url: string?): boolean
+---@field LoginTimeOut fun(self: Ostrel.OstrelSDKManager)
+---@field bindAccountDirect fun(self: Ostrel.OstrelSDKManager, type: integer, gameId: integer, device: string?, platform: integer, crossPlatform: boolean, serverType: integer, url: string?, bindDeviceId: string?, bindType: integer): boolean
+Ostrel.OstrelSDKManager = {}
+
+---@class OstrelUtils: Engine.Component
+---@field DoStoreOperation fun(self: OstrelUtils, jsonData: string): GameDataResponse
+---@field GetInstance fun(): OstrelUtils
+OstrelUtils = {}
 
 ---@class PelnoNativeUtil: Engine.Component
 ---@field ApkDownloadFailedAction (fun())?
@@ -1578,6 +1733,20 @@ System.DayOfWeek = {
     Saturday = 6,
 }
 
+---@class System.Encoding
+---@field ASCII System.Encoding
+---@field UTF8 System.Encoding
+---@field Unicode System.Encoding
+System.Encoding = {}
+
+---@class System.FileInfo
+---@field New fun(fileName: string): System.FileInfo
+---@field Extension string
+---@field FullName string
+---@field Length integer
+---@field Name string
+System.FileInfo = {}
+
 ---@class System.Int64
 ---@field New fun(digits: string): integer
 ---@field Compare fun(a: integer, b: integer): integer
@@ -1635,7 +1804,7 @@ System.UInt64 = {}
 ---@field HasKey fun(key: string): boolean
 ---@field LuaGetValue fun(key: string, defaultValue?: any): any
 ---@field LuaSetValue fun(key: string, value: any)
----@field ReadBytes fun(filepath: string): string
+---@field ReadBytes fun(filepath: string): HostList<integer>
 ---@field ReadString fun(filepath: string): string
 ---@field Save fun()
 ---@field Test fun()
@@ -1643,7 +1812,11 @@ System.UInt64 = {}
 SystemSafety = {}
 
 ---@class ThinkingDataAnalytics
+---@field Track fun(eventName: string, table: table?)
 ---@field Track fun(eventName: string, properties: table<string, any>)
+---@field UserAdd fun(table: table)
+---@field UserSet fun(table: table)
+---@field UserSetOnce fun(table: table)
 ---@field UserSetOnce fun(name: string, value: string?)
 ---@field UserUnset fun(property: string)
 ThinkingDataAnalytics = {}
@@ -1665,7 +1838,7 @@ ThinkingDataAnalytics = {}
 ---@field GetString fun(self: UserDataManager, key: string, defaultValue?: string, OnlyLoadLocal?: boolean): string?
 ---@field GetUserId fun(self: UserDataManager): string?
 ---@field GetUserLoginInfo fun(self: UserDataManager): HostMap<string, any>?
----@field GetVecter fun(self: UserDataManager, key: string, defultValue: Vector4, OnlyLoadLocal?: boolean): Vector4
+---@field GetVecter fun(self: UserDataManager, key: string, defultValue: Engine.Vector4, OnlyLoadLocal?: boolean): Engine.Vector4
 ---@field GetVector fun(self: UserDataManager, key: string, defultValue: Engine.Vector3, OnlyLoadLocal?: boolean): Engine.Vector3
 ---@field Getlong fun(self: UserDataManager, key: string, defaultValue?: integer, OnlyLoadLocal?: boolean): integer
 ---@field HasKey fun(self: UserDataManager, key: string, OnlyLocation?: boolean): boolean
@@ -1684,7 +1857,7 @@ ThinkingDataAnalytics = {}
 ---@field SetLong fun(self: UserDataManager, key: string, value: integer, storageLocal?: boolean)
 ---@field SetString fun(self: UserDataManager, key: string, value: string?, storageLocal?: boolean, needRecordLock?: boolean)
 ---@field SetVector fun(self: UserDataManager, key: string, value: Engine.Vector3, storageLocal?: boolean)
----@field SetVector fun(self: UserDataManager, key: string, value: Vector4, storageLocal?: boolean)
+---@field SetVector fun(self: UserDataManager, key: string, value: Engine.Vector4, storageLocal?: boolean)
 UserDataManager = {}
 
 ---@class View: Base
@@ -1699,7 +1872,7 @@ Zq.DeviceHelper = {}
 ---@class Zq.EventManager
 ---@field AddListener fun(eventName: string, handler: fun(objs: HostList<any>))
 ---@field HaveListener fun(eventName: string): boolean
----@field Invoke fun(eventName: string, ...: any): boolean
+---@field Invoke fun(eventName: string, objs?: any[]): boolean
 ---@field RemoveListener fun(eventName: string, handler: (fun(objs: HostList<any>))?)
 ---@field RemoveListener fun(eventName: string)
 Zq.EventManager = {}
@@ -1719,9 +1892,9 @@ Zq.FileCatchData = {}
 ---@field DeleteFiles fun(folder: string, searchPatterns: string[]?): Zq.FileCatchData
 ---@field DeleteFolder fun(folder: string)
 ---@field GetBytesByString fun(text: string): string
----@field GetFile fun(path: string, extName: string, fileInfos: FileInfo[]?)
+---@field GetFile fun(path: string, extName: string, fileInfos: System.FileInfo[]?)
 ---@field GetFileLength fun(path: string?): integer
----@field GetFileOne fun(path: string, extName: string, fileInfos: FileInfo[]?)
+---@field GetFileOne fun(path: string, extName: string, fileInfos: System.FileInfo[]?)
 ---@field GetFilesListFliter fun(root: string, sub: string?, fliter: string[]?): HostList<string>
 ---@field GetFolderFiles fun(path: string, endsWith: string[]?): table?
 ---@field GetLength fun(path: string): integer
@@ -1734,8 +1907,8 @@ Zq.FileCatchData = {}
 ---@field ReadAllText fun(path: string): Zq.FileCatchData
 ---@field ReadBytes fun(path: string): string
 ---@field ReadString fun(path: string): string
----@field WriteAllBytes fun(path: string, info: string?, encoding?: Encoding): Zq.FileCatchData
----@field WriteAllText fun(path: string, info: string?, encoding?: Encoding): Zq.FileCatchData
+---@field WriteAllBytes fun(path: string, info: string?, encoding?: System.Encoding): Zq.FileCatchData
+---@field WriteAllText fun(path: string, info: string?, encoding?: System.Encoding): Zq.FileCatchData
 Zq.FileUtils = {}
 
 ---@class Zq.TimeUtils
@@ -1837,9 +2010,9 @@ Zq.TimeUtils = {}
 ---@field GetPriceFilterStr fun(priceStr: string): number
 ---@field GetRandomString fun(len: integer): string
 ---@field GetStringArray fun(bytes: string): HostList<string>
----@field GetStringList fun(...: any): string
+---@field GetStringList fun(items: any[]): string
 ---@field GetSubPath fun(path: string, tag: string): string
----@field GetSubPath fun(file: FileInfo, tag: string): string
+---@field GetSubPath fun(file: System.FileInfo, tag: string): string
 ---@field GetTag fun(tag: string?): string
 ---@field GetUrlPath fun(url: string): string
 ---@field HumanTime fun(secs: number, showMilliseconds: boolean, showZeroHours?: boolean): string
@@ -1859,9 +2032,9 @@ Zq.TimeUtils = {}
 ---@field SetGameObjectParent fun(target: Engine.SceneObject, parent: Engine.SceneObject)
 ---@field SetLayerDeep fun(root: Engine.SceneObject?, layer: integer, includeInactive: boolean)
 ---@field SetLayerDeep fun(root: Engine.SceneObject?, layerName: string, includeInactive: boolean)
----@field SetNavMesh fun(agent: NavigationAgent, obstacle: NavigationObstacle, speed: number, acceleration: number, height: number, radius: number)
----@field SetNavigation fun(agent: NavigationAgent?, agentOn: boolean, obstacle: NavigationObstacle?, obstacleOn: boolean)
----@field SetNavigation fun(agent: NavigationAgent?, agentOn: boolean, obstacle: NavigationObstacle?, obstacleOn: boolean, move: number, time: number)
+---@field SetNavMesh fun(agent: Engine.NavigationAgent, obstacle: Engine.NavigationObstacle, speed: number, acceleration: number, height: number, radius: number)
+---@field SetNavigation fun(agent: Engine.NavigationAgent?, agentOn: boolean, obstacle: Engine.NavigationObstacle?, obstacleOn: boolean)
+---@field SetNavigation fun(agent: Engine.NavigationAgent?, agentOn: boolean, obstacle: Engine.NavigationObstacle?, obstacleOn: boolean, move: number, time: number)
 ---@field SetRenderQueue fun(root: Engine.SceneObject?, renderQueue: integer)
 ---@field SetRigidbody fun(rigidbody: Engine.RigidBody, mass: number, useGravity: boolean, isKinematic: boolean)
 ---@field SetSortingLayerName fun(root: Engine.SceneObject?, sortingLayerName: string)
@@ -1936,12 +2109,6 @@ vornix.opt.bake.VORNIX_MeshBaker = {}
 
 ---@class BundleDownLoadController
 
----@class BundleManifest
-
----@class Encoding
-
----@class FileInfo
-
 ---@class IEnumerator
 
 ---@class IJavaObject
@@ -1952,18 +2119,10 @@ vornix.opt.bake.VORNIX_MeshBaker = {}
 
 ---@class LuaState
 
----@class NavigationAgent
-
----@class NavigationObstacle
-
 ---@class NetworkManager
 
 ---@class NotiData
 
----@class SceneOperation
-
 ---@class ThreadEvent
 
 ---@class TimerInfo
-
----@class Vector4
