@@ -407,9 +407,13 @@ Engine.Color = {}
 ---@field IsRunning boolean
 ---@field SceneObject Engine.SceneObject
 ---@field Transform Engine.Transform
+---@field CallAfter fun(self: Engine.Component, method: string, seconds: number)
+---@field CallRepeating fun(self: Engine.Component, method: string, firstDelay: number, interval: number)
+---@field CancelCalls fun(self: Engine.Component, method?: string)
 ---@field Get fun(self: Engine.Component, type: HostType): Engine.Component?
 ---@field GetInChildren fun(self: Engine.Component, type: HostType, includeInactive?: boolean): Engine.Component?
 ---@field GetInParents fun(self: Engine.Component, type: HostType): Engine.Component?
+---@field IsCallPending fun(self: Engine.Component, method?: string): boolean
 ---@field StartRoutine fun(self: Engine.Component, steps: IEnumerator): Engine.Routine
 ---@field StopRoutines fun(self: Engine.Component)
 Engine.Component = {}
