@@ -31,13 +31,13 @@ internal sealed class MarkedClasses(Action<Diagnostic> report)
                 report(Problems.Unbindable(symbol, obstacle));
         }
 
-        // A delegate type needs no table, and a generic class shows its members through the classes derived from it.
-        if (marked.Count == 0 || type.TypeKind == TypeKind.Delegate || type.IsGenericType)
+        // A delegate type needs no table, and a lender shows its members through the classes derived from it.
+        if (marked.Count == 0 || type.TypeKind == TypeKind.Delegate || Lends(type))
             return null;
         if (Limits.Obstacle(type) is not null)
             return null;
 
-        var inherited = type.Bases().Where(parent => parent.IsGenericType).SelectMany(parent => parent.GetMembers())
+        var inherited = type.Bases().Where(Lends).SelectMany(parent => parent.GetMembers())
             .Where(member => member is not IMethodSymbol { MethodKind: MethodKind.Constructor });
         return new(type, type.ToDisplayString(), type.GetMembers().Concat(inherited).SelectMany(Bind));
     }
@@ -46,6 +46,8 @@ internal sealed class MarkedClasses(Action<Diagnostic> report)
         member is not ITypeSymbol && MarkOf(member) is { } mark && Limits.Obstacle(member) is null
             ? [new(member, mark.Option("ReadOnly") is true)]
             : [];
+
+    private static bool Lends(INamedTypeSymbol type) => type.IsGenericType || type.Attributes("LuaLenderAttribute").Any();
 
     private static AttributeData? MarkOf(ISymbol symbol) => symbol.Attributes("LuaVisibleAttribute").FirstOrDefault();
 }

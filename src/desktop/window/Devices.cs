@@ -52,8 +52,10 @@ internal sealed class Devices
 
     private static void OnButton(in SDL_MouseButtonEvent e, Vector2 position)
     {
-        if (e.Button is SDLButton.SDL_BUTTON_RIGHT or SDLButton.SDL_BUTTON_MIDDLE)
-            InputQueue.SetPanning(e.down);
+        if (e.Button == SDLButton.SDL_BUTTON_RIGHT)
+            InputQueue.SetPanning(e.down, PointerButton.Secondary);
+        else if (e.Button == SDLButton.SDL_BUTTON_MIDDLE)
+            InputQueue.SetPanning(e.down, PointerButton.Middle);
         else if (e.Button == SDLButton.SDL_BUTTON_LEFT && e.down)
             InputQueue.Press(position);
         else if (e.Button == SDLButton.SDL_BUTTON_LEFT)

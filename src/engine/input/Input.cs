@@ -12,6 +12,7 @@ public static class Input
 
     private static int keys;
     private static int keysBefore;
+    private static int panButtons;
 
     /// <summary>The fingers in the order they came down, those that left in this frame included.</summary>
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(Fingers);
@@ -33,9 +34,12 @@ public static class Input
     public static float Wheel { get; private set; }
 
     /// <summary>Whether the right or middle mouse button is down, which stands for a drag with two fingers.</summary>
-    public static bool IsPanning { get; private set; }
+    public static bool IsPanning => panButtons != 0;
 
     public static Touch GetTouch(int index) => Fingers[index];
+
+    public static bool IsButtonHeld(PointerButton button) =>
+        button == PointerButton.Primary ? PointerHeld : (panButtons & 1 << (int)button) != 0;
 
     public static bool IsHeld(Key key) => (keys & Bit(key)) != 0;
 
@@ -67,7 +71,7 @@ public static class Input
             case InputKind.PanStart or InputKind.PanEnd when PointerDelta != default:
                 return false;
             case InputKind.PanStart or InputKind.PanEnd:
-                IsPanning = e.Kind == InputKind.PanStart;
+                panButtons = e.Kind == InputKind.PanStart ? panButtons | 1 << e.Source : panButtons & ~(1 << e.Source);
                 return true;
             case InputKind.KeyDown or InputKind.KeyUp:
                 int bit = Bit((Key)e.Source);

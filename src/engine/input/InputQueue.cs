@@ -17,7 +17,8 @@ public static class InputQueue
     public static void Wheel(float notches) => Events.Enqueue(new(InputKind.Wheel, 0, new(0, notches)));
 
     /// <summary>The right or middle mouse button.</summary>
-    public static void SetPanning(bool down) => Events.Enqueue(new(down ? InputKind.PanStart : InputKind.PanEnd));
+    public static void SetPanning(bool down, PointerButton button = PointerButton.Secondary) =>
+        Events.Enqueue(new(down ? InputKind.PanStart : InputKind.PanEnd, (int)button));
 
     public static void SetKey(Key key, bool down) =>
         Events.Enqueue(new(down ? InputKind.KeyDown : InputKind.KeyUp, (int)key));

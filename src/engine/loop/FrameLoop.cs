@@ -33,6 +33,7 @@ public static class FrameLoop
         HookLists.RunAnimations();
         Tween.AdvanceAll();
         HookLists.RunLateUpdates();
+        CameraDirector.DirectAll();
         Canvases.Settle();
         Overlay.Run();
 

@@ -28,6 +28,8 @@ internal sealed class PointerTracker(int finger)
 
     public void Leave() => Hover(null);
 
+    public void CancelClick() => clickable = null;
+
     public void Turn(float notches)
     {
         pointer.Wheel = notches;

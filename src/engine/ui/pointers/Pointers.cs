@@ -63,6 +63,9 @@ public static class Pointers
         return Hits.Count > 0 ? Hits[0].Target : null;
     }
 
+    /// <summary>The finger's press has become something else, and will not end in a click.</summary>
+    internal static void CancelClick(int finger) => Trackers.Find(tracker => tracker.Finger == finger)?.CancelClick();
+
     internal static void Dispatch()
     {
         var mouse = Trackers[0];

@@ -119,6 +119,13 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(NavigationAgent), "Engine")]
 [assembly: LuaExport(typeof(NavigationObstacle), "Engine")]
 
+// Views and the character
+[assembly: LuaExport(typeof(VirtualCamera), "Engine")]
+[assembly: LuaExport(typeof(CameraDirector), "Engine")]
+[assembly: LuaExport(typeof(ChaseCamera), "Engine")]
+[assembly: LuaExport(typeof(Walker), "Engine")]
+[assembly: LuaExport(typeof(Joystick), "Engine")]
+
 // Web
 [assembly: LuaExport(typeof(WebRequest), "Engine", New = true)]
 [assembly: LuaExport(typeof(WebForm), "Engine", New = true)]
