@@ -8,8 +8,6 @@ namespace Kelmor.App;
 /// <summary>Joins the engine, the desktop, the services and the game, and runs them until the quit.</summary>
 internal static class Launch
 {
-    private const string StartScene = "Start";
-
     public static void Play(AppSettings settings, bool headless, long? frames)
     {
         MainThread.Claim();
@@ -34,7 +32,7 @@ internal static class Launch
 
         Log.Info($"Kelmor {Player.Version}, data in {Player.DataFolder}");
         ContentClasses.Add(typeof(GameSettings).Assembly);
-        Scenes.LoadNow(StartScene);
+        Scenes.LoadNow(Scenes.First);
         FrameLoop.Run(frames ?? long.MaxValue);
         FrameLoop.Shutdown();
     }

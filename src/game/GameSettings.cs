@@ -14,4 +14,6 @@ public sealed class GameSettings
     public CipherSettings Cipher { get; } = new();
 
     public ContentSettings Content { get; } = new();
+
+    public SafeAreaSettings SafeArea { get; } = new();
 }

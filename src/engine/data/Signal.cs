@@ -35,7 +35,7 @@ public abstract class SignalBase
 }
 
 /// <inheritdoc/>
-public sealed class Signal : SignalBase
+public class Signal : SignalBase
 {
     private Action? listeners;
 

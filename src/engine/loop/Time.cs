@@ -28,6 +28,9 @@ public static class Time
 
     public static float Delta { get; private set; }
 
+    /// <summary><see cref="Delta"/> averaged over the last few frames.</summary>
+    public static float SmoothDelta { get; private set; }
+
     /// <summary>Time since the start, whatever the scale and however long a frame took.</summary>
     public static double RealNow { get; private set; }
 
@@ -50,6 +53,7 @@ public static class Time
         double scaled = Math.Min(seconds, LongestDelta) * Scale;
         Frame++;
         (Now, Delta) = (Now + scaled, (float)scaled);
+        SmoothDelta = Frame == 1 ? Delta : float.Lerp(SmoothDelta, Delta, 0.2f);
         (RealNow, RealDelta) = (RealNow + seconds, (float)seconds);
     }
 

@@ -23,6 +23,9 @@ public static class Screen
     /// <summary><see cref="NeverSleep"/> keeps the display awake.</summary>
     public static int SleepTimeout { get; set; } = SystemSleep;
 
+    /// <summary>The ways the picture may follow a device that is turned. A window never turns.</summary>
+    public static Orientations AllowedOrientations { get; set; } = Orientations.Upright;
+
     /// <summary>For the host: what the surface is like from now on.</summary>
     public static void Report(int width, int height, float dpi = 0, Rect? safeArea = null) =>
         (Width, Height, Dpi, Screen.safeArea) = (Math.Max(width, 1), Math.Max(height, 1), dpi, safeArea);

@@ -2,6 +2,13 @@ namespace Kelmor.Engine;
 
 public static partial class Scenes
 {
+    /// <summary>The name of the built-in scene that the app opens with.</summary>
+    public const string First = "Start";
+
+    /// <summary>The scenes inside the app: the first one, then the others by name.</summary>
+    public static IEnumerable<string> BuiltIn => Resources.BuiltIn?.Index.Scenes.Keys.OrderBy(name => name != First)
+        ?? Enumerable.Empty<string>();
+
     /// <summary>Starts loading a built-in scene or one of an open bundle. Null, and logged, without one.</summary>
     public static SceneOperation? Load(string name, SceneMode mode = SceneMode.Single)
     {

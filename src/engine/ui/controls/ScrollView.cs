@@ -97,7 +97,7 @@ public sealed partial class ScrollView : UiComponent
     {
         var (view, content) = (Window.Rect, ContentBox());
         var shift = (view.Min - content.Min - (content.Size - view.Size) * position)[axis];
-        if (Content == null || Math.Abs(shift) <= Tolerance)
+        if (Content == null || (Math.Abs(shift) <= Tolerance && position == PositionOn(axis)))
             return;
 
         Content.Position += Vector2.Zero.WithElement(axis, shift);

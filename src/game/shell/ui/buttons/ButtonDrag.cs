@@ -1,0 +1,5 @@
+/// <summary>Lets content bind a signal to the start of a furniture drag.</summary>
+public sealed class ButtonDrag : Component
+{
+    public void Drag() => Morvane.Util.CallMethod("DiyManager", "DragMoveModel", []);
+}

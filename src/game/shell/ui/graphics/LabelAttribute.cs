@@ -1,0 +1,3 @@
+/// <summary>Marks a field that an editor shows as a label.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class LabelAttribute : Attribute;

@@ -1,0 +1,13 @@
+/// <summary>Gives its camera another field of view on a screen with a notch.</summary>
+public sealed class SafeAreaCameraHelper : Component
+{
+    public float fieldOfView = 90;
+
+    protected override void OnCreate()
+    {
+        if (Get<Camera>() is { } camera && SafeAreaController.Instance.IsPhoneWithEars)
+            camera.FieldOfView = fieldOfView;
+        else
+            Destroy();
+    }
+}
