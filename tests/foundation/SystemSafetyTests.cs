@@ -43,16 +43,20 @@ public class SystemSafetyTests : EngineTest
     }
 
     [Fact]
-    public void A_plain_value_still_reads_and_a_damaged_one_gives_the_default()
+    public void A_plain_value_still_reads_a_damaged_one_gives_the_default_and_none_is_logged()
     {
         Preferences.SetString("plain", "True");
         Assert.True(SystemSafety.GetValue("plain", false));
-        Assert.Equal(["String Decrypt By DES is error!!!! : True"], Errors);
+        Assert.StartsWith("String Decrypt By DES is error!!!! : ", Assert.Single(Errors));
 
         Preferences.SetString("damaged", "what?");
         Assert.Equal(7, SystemSafety.GetValue("damaged", 7));
         Assert.Equal("<color=red>Key:damaged failed to Parse Safety String</color>", Errors[^1]);
         Assert.Equal("what?", SystemSafety.LuaGetValue("damaged", false));
+
+        SystemSafety.SetValue("text", "secret");
+        Assert.Equal(7, SystemSafety.GetValue("text", 7));
+        Assert.DoesNotMatch(@"True|what\?|secret", string.Concat(Logged));
     }
 
     [Fact]

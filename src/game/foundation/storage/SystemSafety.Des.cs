@@ -18,7 +18,7 @@ public static partial class SystemSafety
         }
     }
 
-    /// <summary>What does not decrypt is logged and handed back as it is.</summary>
+    /// <summary>What does not decrypt is handed back as it is. It may be a secret in plain: never log it.</summary>
     public static string StringDecryptByDES(string encryptedString, string key, string iv)
     {
         try
@@ -28,7 +28,7 @@ public static partial class SystemSafety
         }
         catch (Exception error) when (error is ArgumentException or CryptographicException or FormatException)
         {
-            Log.Error($"String Decrypt By DES is error!!!! : {encryptedString}");
+            Log.Error($"String Decrypt By DES is error!!!! : {error.Message}");
             return encryptedString;
         }
     }

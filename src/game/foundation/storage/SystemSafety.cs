@@ -36,7 +36,8 @@ public static partial class SystemSafety
         }
         catch (Exception error) when (error is FormatException or OverflowException or InvalidCastException)
         {
-            Log.Error(error.ToString());
+            // The error's own message would quote the decrypted value.
+            Log.Error($"{error.GetType().Name}: the stored value is no {kind}.");
             Debugger.LogErrorFormatColor("red", "Key:{0} failed to Parse Safety String", key);
             return text is T unparsed && typeof(T) == typeof(object) ? unparsed : defaultValue;
         }
