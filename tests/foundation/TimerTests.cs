@@ -61,6 +61,19 @@ public class TimerTests : EngineTest
         Assert.Equal((2, false), (elapsed, timer.Enabled));
     }
 
+    [Fact]
+    public void A_failing_handler_keeps_no_other_timer_from_the_manager_s_end()
+    {
+        var failing = Started(repeat: true);
+        failing.Elapsed += () => throw new InvalidOperationException();
+        var other = Started(repeat: true);
+
+        MonoTimerManager.Instance.DestroyNow();
+
+        Assert.Equal((2, false, false), (elapsed, failing.Enabled, other.Enabled));
+        Assert.Single(Errors);
+    }
+
     private void Note(object?[] args) => calls.Add($"{args[0]}{Time.Frame}");
 
     private MonoTimer Started(bool repeat)

@@ -45,8 +45,10 @@ public abstract class WorkDispatcher : Component
     {
         public long leftTime => Math.Max(serverTime - Milliseconds((float)(Time.RealInstant - latestTime)), 0);
 
-        public static TimeProcess After(float seconds) =>
-            seconds > 0 ? new(Time.RealInstant, Milliseconds(seconds)) : default;
+        /// <summary>A delay that begins now.</summary>
+        public static TimeProcess Set(long serverTime) => new(Time.RealInstant, serverTime);
+
+        public static TimeProcess After(float seconds) => seconds > 0 ? Set(Milliseconds(seconds)) : default;
 
         private static long Milliseconds(float seconds) => (long)(seconds * 1000);
     }
