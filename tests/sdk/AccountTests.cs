@@ -47,6 +47,42 @@ public class AccountTests : SdkTest
     }
 
     [Fact]
+    public void A_damaged_account_file_fails_the_login_and_is_left_as_it_is()
+    {
+        string file = $"{Player.DataFolder}/accounts.db";
+        File.WriteAllText(file, "This is no database.");
+
+        LogIn("phone");
+
+        Assert.Equal([$"{AccountCode.StorageFailed:D}, nil, Login Failed!, nil"], Notes);
+        Assert.Equal("This is no database.", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void The_bridge_polls_without_allocating_and_can_still_save_after_its_object_is_gone()
+    {
+        LogIn("phone");
+        Assert.Equal(0, BytesAllocatedBySteadyFrames());
+
+        Bridge.SceneObject.DestroyNow();
+        Assert.Equal(("(singleton) OstrelUtils", 0), (Bridge.Name, Bridge.DoStoreOperation("late").code));
+    }
+
+    [Fact]
+    public void A_second_manager_or_message_box_goes_and_leaves_the_first()
+    {
+        var first = (OstrelSDKManager.Instance, MessageCenterManager.Instance);
+        Component[] seconds =
+            [new SceneObject().Add<OstrelSDKManager>(), new SceneObject().Add<MessageCenterManager>()];
+        Frames();
+        GameCenterHelper.Instance.OnAuthenticateSuccess("p1");
+
+        Assert.All(seconds, second => Assert.True(second.IsDestroyed));
+        Assert.Equal(first, (OstrelSDKManager.Instance, MessageCenterManager.Instance));
+        Assert.Equal(["OstrelSDKManager.OnSocialAccountIdGet(p1)"], Notes);
+    }
+
+    [Fact]
     public void The_token_is_escaped_for_the_scripts_and_never_logged()
     {
         LogIn("phone");

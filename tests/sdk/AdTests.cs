@@ -78,9 +78,74 @@ public class AdTests : SdkTest
 
         Assert.Equal(true, Eval($"ads:{show}"));
         AwaitNote(expected.Split('|')[^1]);
-        Driver.OnDisplayFailed(AdFormat.Banner, "", 0);
         Frames(2);
         Assert.Equal(expected.Split('|'), Notes);
+    }
+
+    [Fact]
+    public void Each_callback_reaches_its_function_and_a_failure_before_the_opening_only_once()
+    {
+        Time.Scale = 0;
+        Run("""
+            Spy("AdsManager", "InterstitialOnAdLoaded", "InterstitialOnAdFailedToLoad", "InterstitialOnAdClick",
+                "RewardVideoOnAdLoaded", "RewardVideoOnAdFailedToLoaded", "RewardVideoOnAdClick")
+            ads:Init(true, '')
+            """);
+        const AdFormat Between = AdFormat.Interstitial, Video = AdFormat.Rewarded;
+        (Action Callback, string? Function)[] steps =
+        [
+            (() => Driver.OnLoaded(Between, ""), "InterstitialOnAdLoaded"),
+            (() => Driver.OnLoadFailed(Between, "", 1), "InterstitialOnAdFailedToLoad"),
+            (() => Driver.OnClicked(Between, ""), "InterstitialOnAdClick"),
+            (() => Driver.OnLoaded(Video, ""), "RewardVideoOnAdLoaded"),
+            (() => Driver.OnLoadFailed(Video, "", 1), "RewardVideoOnAdFailedToLoaded"),
+            (() => Driver.OnClicked(Video, ""), "RewardVideoOnAdClick"),
+            (() => Driver.OnDisplayFailed(Video, "", 1), "RewardVideoCanNotShow"),
+            (() => Driver.OnDisplayFailed(Video, "", 1), null),
+            (() => Driver.OnDisplayed(Video, ""), "RewardVideoOnAdOpening"),
+            (() => Driver.OnDisplayFailed(Video, "", 1), "RewardVideoShowFailed"),
+            (() => Driver.OnClicked(AdFormat.Banner, ""), null),
+        ];
+
+        foreach (var step in steps)
+        {
+            step.Callback();
+            Frames();
+        }
+
+        Assert.Equal(
+            steps.Where(step => step.Function is not null).Select(step => $"AdsManager.{step.Function}()"),
+            Notes.Where(note => note.StartsWith("AdsManager")));
+    }
+
+    [Fact]
+    public void An_ad_that_opens_and_closes_within_one_frame_does_not_block_later_loads()
+    {
+        Run("ads:Init(true, '')");
+        Driver.OnDisplayed(AdFormat.Rewarded, "");
+        Driver.OnHidden(AdFormat.Rewarded, "");
+        Frames();
+        Driver.OnLoadFailed(AdFormat.Rewarded, "", 1);
+
+        MaxManager.Instance.RequestRewardedVideoAd();
+
+        Assert.True(MaxManager.Instance.IsRewardedVideoAdLoading());
+    }
+
+    [Theory]
+    [InlineData("key", "scene=5 scene=1")]
+    [InlineData("", "")]
+    public void With_a_key_the_first_loads_go_out_after_three_seconds_rewarded_first(string key, string loads)
+    {
+        GameSettings.Current.Ads.Key = key;
+        Run("ads:Init(false, '')");
+        Seconds(2.9);
+        Assert.Empty(Reports());
+        Seconds(0.2);
+
+        Assert.Equal(loads, string.Join(' ',
+            Reports().Where(report => report.Contains("&action=8&")).Select(report => report.Split('&')[2])));
+        Assert.False(MaxManager.GetGDPRAgreedStaus());
     }
 
     [Fact]
@@ -200,6 +265,17 @@ public class AdTests : SdkTest
 
         Assert.Equal(["no fill", true, false], heard);
         Assert.Matches(@"data:   xuptime2=(\d+)&player_time=\1&commercial=1&.*&scene1=7&cid=3&completion=1&retry_show=0$", Logged[^1]);
+    }
+
+    [Fact]
+    public void The_implementation_without_ads_never_has_one()
+    {
+        var none = EnginePlatformAdImpl.Instance;
+        none.Initialize(true, "", "", "");
+
+        Assert.False(none.IsInterstitialReady() || none.ShowInterstitialAd(0, 0, 0, 0));
+        Assert.False(none.IsRewardedVideoReady() || none.ShowRewardedVideoAd(0, 0, 0, 0));
+        Assert.Same(none, SceneObject.Find("EnginePlatformAdImplObj")!.Get<EnginePlatformAdImpl>());
     }
 
     private static IEnumerable<string> Reports() =>

@@ -35,6 +35,19 @@ public class ConsentTests : SdkTest
     }
 
     [Fact]
+    public void One_tracking_request_waits_at_a_time_and_is_answered_once()
+    {
+        var tracking = PELNOAttManager.Instance;
+        tracking.StartAuthorization(LuaGdprUtils.AuthorizationCallback);
+        Assert.Throws<InvalidOperationException>(() => tracking.StartAuthorization(_ => { }));
+
+        PELNOAttManager.AttAuthorizationCompletedCallback(3);
+        PELNOAttManager.AttAuthorizationCompletedCallback(2);
+
+        Assert.Equal(["GdprHelper.OnGdprAgreeAction(false, 3)"], Notes);
+    }
+
+    [Fact]
     public void Lifecycle_events_reach_Java_only_once_the_report_switch_has_been_used()
     {
         PelnoUtils.Initialize();

@@ -7,8 +7,11 @@ public abstract class SdkTest : GameTest
 {
     protected SdkTest() => StartGame();
 
-    protected static JsonNode[] Journal =>
-        [.. File.ReadLines(Path.Combine(Player.DataFolder, "analytics.jsonl")).Select(line => JsonNode.Parse(line)!)];
+    protected static JsonNode[] Journal => File.Exists(JournalPath)
+        ? [.. File.ReadLines(JournalPath).Select(line => JsonNode.Parse(line)!)]
+        : [];
+
+    private static string JournalPath => Path.Combine(Player.DataFolder, "analytics.jsonl");
 
     protected static void Press(string button)
     {

@@ -33,8 +33,16 @@ internal sealed class AccountStore : IDisposable
         this.game = game;
         var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "accounts.db"), Pooling = false };
         connection = new SqliteConnection(source.ConnectionString);
-        connection.Open();
-        Execute(Schema);
+        try
+        {
+            connection.Open();
+            Execute(Schema);
+        }
+        catch (SqliteException)
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
     public long? Find(Identity identity) =>

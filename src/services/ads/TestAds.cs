@@ -7,8 +7,8 @@ namespace Kelmor.Services;
 internal sealed partial class TestAds(TestAdSettings settings) : IAdMediation
 {
     private const float LoadSeconds = 0.5f;
-    private const int NoFill = 204;
-    private const int NotShown = -1;
+    private const int NotLoaded = 1;
+    private const int NotShown = 2;
 
     private readonly ConcurrentDictionary<(AdFormat, string), bool> ready = [];
     private readonly Lock gate = new();
@@ -37,7 +37,7 @@ internal sealed partial class TestAds(TestAdSettings settings) : IAdMediation
     {
         if (settings.FailLoads)
         {
-            Tell(listener => listener.OnLoadFailed(format, unitId, NoFill));
+            Tell(listener => listener.OnLoadFailed(format, unitId, NotLoaded));
             return;
         }
 

@@ -74,8 +74,15 @@ internal sealed class ApkDownloader
             if (stream is null)
                 return "The answer was empty.";
 
-            File.Move(stream.Name, path, overwrite: true);
-            return null;
+            try
+            {
+                File.Move(stream.Name, path, overwrite: true);
+                return null;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return error.Message;
+            }
         }
 
         public void Dispose()

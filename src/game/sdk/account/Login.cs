@@ -11,7 +11,7 @@ public static class ClientData
     public static string m_playerid = "";
 }
 
-/// <summary>An example of a login over plain HTTP. A scene that uses it replaces the placeholders.</summary>
+/// <summary>An example of a login by one web request. A scene that uses it replaces the placeholders.</summary>
 public sealed class Login : Component
 {
     public string address = "https://login.kelmor.invalid/login";

@@ -5,7 +5,7 @@ using System.Text.Json.Serialization.Metadata;
 using Kelmor.Game;
 
 /// <summary>The bridge to the account library. From its first use on it takes one of the library's events a frame.</summary>
-public sealed partial class OstrelUtils : Singleton<OstrelUtils>
+public sealed partial class OstrelUtils : Component
 {
     public const string dllFileName = "korvex";
 
@@ -32,9 +32,10 @@ public sealed partial class OstrelUtils : Singleton<OstrelUtils>
 
     private static IAccountLibrary Library => Native.Accounts;
 
+    /// <summary>There is one even while the app quits, so that a script can still save then.</summary>
+    // Only deriving from Singleton could make its instance null.
     [LuaVisible]
-    public static OstrelUtils GetInstance() =>
-        Instance ?? throw new InvalidOperationException($"The bridge to \"{dllFileName}\" has been shut down.");
+    public static OstrelUtils GetInstance() => Singleton<OstrelUtils>.Instance!;
 
     public static string CombineJsonMethod(string? userId, string? sceneId, string? token)
     {

@@ -1,9 +1,9 @@
 public enum BrenkTrackingAuthorizationStatus
 {
-    NotDetermined,
-    Restricted,
-    Denied,
-    Authorized,
+    Unasked,
+    Barred,
+    Refused,
+    Granted,
 }
 
 /// <summary>Tracking authorization, which belongs to another platform: on Android no request goes out.</summary>

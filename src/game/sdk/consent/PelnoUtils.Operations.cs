@@ -59,7 +59,8 @@ public sealed partial class PelnoUtils
     public void PullCloudConfigData(string language) => cloud.Call(
         "pullCloudConfigData",
         CultureInfo.GetCultures(CultureTypes.NeutralCultures)
-            .FirstOrDefault(culture => language.StartsWith(culture.EnglishName, StringComparison.OrdinalIgnoreCase))
+            .Where(culture => language.StartsWith(culture.EnglishName, StringComparison.OrdinalIgnoreCase))
+            .MaxBy(culture => culture.EnglishName.Length)
             ?.TwoLetterISOLanguageName ?? "en");
 
     public int getIntValue(int function, string section, string key, int fallback) =>

@@ -9,6 +9,7 @@ internal sealed class AdSlot(AdFormat format)
     private const int LongestBackOffPower = 6;
 
     private volatile bool loading;
+    private volatile bool occupied;
     private int failedLoads;
     private long lastRequest;
     private long lastShow;
@@ -21,7 +22,7 @@ internal sealed class AdSlot(AdFormat format)
     public bool IsReady => Native.Ads.IsReady(format, UnitId);
 
     /// <summary>While an ad is on screen, requests are dropped.</summary>
-    public bool IsOccupied { get; set; }
+    public bool IsOccupied { get => occupied; set => occupied = value; }
 
     public AdOccasion LastOccasion { get; private set; }
 

@@ -28,8 +28,14 @@ public sealed partial class MaxManager : IAdListener
             id => HandleBannerLoadedFailed(id, errorCode));
     }
 
-    void IAdListener.OnDisplayed(AdFormat format, string unitId) =>
+    void IAdListener.OnDisplayed(AdFormat format, string unitId)
+    {
+        // Not posted: a close in the same frame would be handled first, and leave the flag up for good.
+        if (format == AdFormat.Rewarded)
+            Rewarded.IsOccupied = true;
+
         Post(format, unitId, HandleOnAdOpened, HandleRewardBasedVideoOpened);
+    }
 
     void IAdListener.OnDisplayFailed(AdFormat format, string unitId, int errorCode)
     {

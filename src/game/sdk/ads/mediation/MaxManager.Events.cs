@@ -72,7 +72,6 @@ public sealed partial class MaxManager
     public void HandleRewardBasedVideoOpened(string adUnitId)
     {
         Rewarded.Report(AdStep.RewardedDisplayed);
-        Rewarded.IsOccupied = true;
         OnRewardedAdOpened?.Invoke(adUnitId);
     }
 
