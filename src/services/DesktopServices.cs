@@ -3,7 +3,7 @@ using static LoadJavaClassHelper;
 
 namespace Kelmor.Services;
 
-/// <summary>Puts a desktop stand-in behind each of the game's native interfaces. None of them reaches a server.</summary>
+/// <summary>Puts a desktop stand-in behind each of the game's native interfaces. None reaches a server.</summary>
 public sealed class DesktopServices : IDisposable
 {
     private readonly LocalAnalytics analytics;

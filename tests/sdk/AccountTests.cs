@@ -41,7 +41,10 @@ public class AccountTests : SdkTest
         LogIn("");
 
         Assert.Equal(
-            ["0, 1, Login Successful!, ", "0, 2, Login Successful!, ", $"0, 1, Login Successful!, {Saved}", "4, nil, Login Failed!, nil"],
+            [
+                "0, 1, Login Successful!, ", "0, 2, Login Successful!, ", $"0, 1, Login Successful!, {Saved}",
+                "4, nil, Login Failed!, nil",
+            ],
             Notes);
         Assert.Equal(0, restarted.BuffersLent);
     }
@@ -59,13 +62,17 @@ public class AccountTests : SdkTest
     }
 
     [Fact]
-    public void The_bridge_polls_without_allocating_and_can_still_save_after_its_object_is_gone()
+    public void The_bridge_polls_without_allocating_and_a_script_can_still_save_while_the_app_quits()
     {
         LogIn("phone");
         Assert.Equal(0, BytesAllocatedBySteadyFrames());
 
+        Run("Network = { Unload = function() OstrelUtils.GetInstance():DoStoreOperation('late') end }");
         Bridge.SceneObject.DestroyNow();
-        Assert.Equal(("(singleton) OstrelUtils", 0), (Bridge.Name, Bridge.DoStoreOperation("late").code));
+        FrameLoop.Shutdown();
+
+        Assert.Empty(Errors);
+        Assert.Equal("late", Bridge.LoadGameData().data);
     }
 
     [Fact]
@@ -127,7 +134,9 @@ public class AccountTests : SdkTest
         Bridge.GetDeviceAndSocialCoreData("social", 0, 2);
         Frames(5);
 
-        Assert.Equal([(0, """{"deviceUserId":0,"socialUserId":1}"""), (0, "game"), (0, ""), ((int)AccountCode.NotFound, "")], answers);
+        Assert.Equal(
+            [(0, """{"deviceUserId":0,"socialUserId":1}"""), (0, "game"), (0, ""), ((int)AccountCode.NotFound, "")],
+            answers);
 
         void Keep(GameDataResponse answer) => answers.Add((answer.code, answer.data));
     }
@@ -206,7 +215,8 @@ public class AccountTests : SdkTest
 
     public class Babbler : DispatchProxy
     {
-        private readonly Queue<string> events = new(["not json", """{"eventId":1,"key":"k","resp":"r"}""", """{"eventId":99}"""]);
+        private readonly Queue<string> events =
+            new(["not json", """{"eventId":1,"key":"k","resp":"r"}""", """{"eventId":99}"""]);
 
         public int Freed { get; private set; }
 

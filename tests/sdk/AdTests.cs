@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kelmor.Game;
 
 namespace Kelmor.Tests.SdkTests;
@@ -32,10 +33,13 @@ public class AdTests : SdkTest
         // The last three reports may share a frame, and then come newest first.
         Assert.Equal(["video, true", "AdsManager.RewardVideoOnAdOpening()"], Notes[..2]);
         Assert.Equal(
-            ["AdsManager.AdRevenuePaid(0.01)", "AdsManager.RewardVideoOnAdClosed()", "AdsManager.RewardVideoOnAdRewarded(1)", "video, false"],
+            [
+                "AdsManager.AdRevenuePaid(0.01)", "AdsManager.RewardVideoOnAdClosed()",
+                "AdsManager.RewardVideoOnAdRewarded(1)", "video, false",
+            ],
             Notes[2..].Order(StringComparer.Ordinal));
         Assert.False(MaxManager.GetGDPRAgreedStaus());
-        Assert.Contains(Reports(), report => report.Contains("scene=5&action=4&") && report.Contains("&scene1=7&cid=3&"));
+        Assert.Contains(Reports(), report => Regex.IsMatch(report, "&scene=5&action=4&.*&scene1=7&cid=3&"));
 
         Seconds(1);
         Assert.Equal(true, Eval("ads:checkRewardedVideoAdIsReady('')"));
@@ -64,7 +68,10 @@ public class AdTests : SdkTest
         AwaitNote("interstitial, false");
 
         Assert.Equal(
-            ["AdsManager.InterstitialOnAdOpening()", "interstitial, true", "AdsManager.InterstitialOnAdClosed()", "interstitial, false"],
+            [
+                "AdsManager.InterstitialOnAdOpening()", "interstitial, true",
+                "AdsManager.InterstitialOnAdClosed()", "interstitial, false",
+            ],
             Notes);
     }
 
@@ -264,7 +271,9 @@ public class AdTests : SdkTest
         Frames();
 
         Assert.Equal(["no fill", true, false], heard);
-        Assert.Matches(@"data:   xuptime2=(\d+)&player_time=\1&commercial=1&.*&scene1=7&cid=3&completion=1&retry_show=0$", Logged[^1]);
+        Assert.Matches(
+            @"data:   xuptime2=(\d+)&player_time=\1&commercial=1&.*&scene1=7&cid=3&completion=1&retry_show=0$",
+            Logged[^1]);
     }
 
     [Fact]
@@ -285,6 +294,7 @@ public class AdTests : SdkTest
     {
         Run("ads:Init(true, '')");
         Seconds(4);
-        FramesUntil(() => !MaxManager.Instance.IsRewardedVideoAdLoading() && !MaxManager.Instance.IsInterstitialAdLoading());
+        var driver = MaxManager.Instance;
+        FramesUntil(() => !driver.IsRewardedVideoAdLoading() && !driver.IsInterstitialAdLoading());
     }
 }

@@ -56,6 +56,8 @@ public class ConsentTests : SdkTest
         sdk.SetDoReportEnabled(true);
         FrameLoop.ReportPause(false);
 
-        Assert.Equal(["resume"], Journal.Where(line => (string?)line["kind"] == "report").Select(line => (string?)line["name"]));
+        Assert.Equal(
+            ["resume"],
+            Journal.Where(line => (string?)line["kind"] == "report").Select(line => (string?)line["name"]));
     }
 }

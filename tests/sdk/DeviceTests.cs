@@ -10,10 +10,11 @@ public class DeviceTests : SdkTest
     [Fact]
     public void Every_forwarder_finds_its_Java_method_and_gets_its_type()
     {
+        const BindingFlags Own = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
         PelnoUtils.Initialize();
         foreach (var bridge in new Component[] { Device, CNChannelTools.Instance!, PelnoUtils.Instance! })
         {
-            foreach (var method in bridge.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+            foreach (var method in bridge.GetType().GetMethods(Own))
                 method.Invoke(bridge, [.. method.GetParameters().Select(parameter => Sample(parameter.ParameterType))]);
         }
 
@@ -22,7 +23,24 @@ public class DeviceTests : SdkTest
         Assert.Equal("x", FrameLoop.Host.Clipboard);
 
         static object? Sample(Type type) =>
-            type == typeof(string) ? "x" : type.IsArray ? new byte[1] : type.IsValueType ? Activator.CreateInstance(type) : null;
+            type == typeof(string) ? "x"
+            : type.IsArray ? new byte[1]
+            : type.IsValueType ? Activator.CreateInstance(type)
+            : null;
+    }
+
+    [Fact]
+    public void A_toast_replaces_the_last_and_goes_by_itself()
+    {
+        Device.showToast("first");
+        Seconds(1);
+        Device.showToast("second");
+        Seconds(2);
+        Assert.Equal("second", Assert.Single(SceneObject.FindComponents<Text>()).Value);
+
+        Seconds(1);
+        Assert.Empty(SceneObject.FindComponents<Text>());
+        Assert.Empty(Errors);
     }
 
     [Theory]
@@ -51,7 +69,8 @@ public class DeviceTests : SdkTest
     [Theory]
     [InlineData(200, "100|not installed", "___evil.apk")]
     [InlineData(404, "failed", null)]
-    public void A_package_is_downloaded_with_progress_into_its_folder_and_never_run(int status, string notes, string? file)
+    public void A_package_is_downloaded_with_progress_into_its_folder_and_never_run(
+        int status, string notes, string? file)
     {
         using var server = new LoopbackServer(_ => Reply.Bytes(new byte[1000], status));
         Run($"""
@@ -64,7 +83,21 @@ public class DeviceTests : SdkTest
         AwaitNote(notes.Split('|')[^1]);
 
         Assert.Equal(notes.Split('|'), Notes);
-        Assert.Equal(file, Directory.EnumerateFiles(Sandbox, "*.apk*", SearchOption.AllDirectories).Select(Path.GetFileName).SingleOrDefault());
+        var packages = Directory.EnumerateFiles(Sandbox, "*.apk*", SearchOption.AllDirectories);
+        Assert.Equal(file, packages.Select(Path.GetFileName).SingleOrDefault());
+    }
+
+    [Fact]
+    public void A_package_that_cannot_take_its_name_is_a_failure_and_leaves_no_draft()
+    {
+        var downloads = Directory.CreateDirectory($"{Player.DataFolder}/Downloads/app.apk").Parent!;
+        using var server = new LoopbackServer(_ => Reply.Text("package"));
+        Run("PelnoNativeUtil.ApkDownloadFailedAction = function() Note('failed') end");
+
+        Device.DownloadApk(server.Url, "app");
+
+        AwaitNote("failed");
+        Assert.Empty(downloads.GetFiles());
     }
 
     [Theory]
@@ -73,12 +106,15 @@ public class DeviceTests : SdkTest
     [InlineData(4096, 256, 8, DeviceQuality.LOW, 30)]
     [InlineData(4096, 512, 2, DeviceQuality.NORMAL, 60)]
     [InlineData(4096, 512, 4, DeviceQuality.MID, 60)]
-    public void The_tier_follows_the_hardware(int memory, int graphicsMemory, int cores, DeviceQuality tier, int frameRate)
+    public void The_tier_follows_the_hardware(
+        int memory, int graphicsMemory, int cores, DeviceQuality tier, int frameRate)
     {
         Native.ReadHardware = () => new("", memory, cores, "", GraphicsApi.OpenGLCore, graphicsMemory);
         DeviceToolManager.Instance.Init();
 
-        Assert.Equal((tier, (int)tier, frameRate), (DeviceToolManager.Instance.GetQuality(), Quality.Level, Player.TargetFrameRate));
+        Assert.Equal(
+            (tier, (int)tier, frameRate),
+            (DeviceToolManager.Instance.GetQuality(), Quality.Level, Player.TargetFrameRate));
     }
 
     [Theory]
@@ -130,7 +166,10 @@ public class DeviceTests : SdkTest
             """);
 
         Assert.Equal(
-            ["""event {"part":{"cost":2.5}}""", """user_set_once {"source":"friend"}""", """attribution_event {"coins":"30"}"""],
+            [
+                """event {"part":{"cost":2.5}}""", """user_set_once {"source":"friend"}""",
+                """attribution_event {"coins":"30"}""",
+            ],
             Journal[^3..].Select(line => $"{line["kind"]} {line["values"]!.ToJsonString()}"));
         Assert.Throws<LuaException>(() => Run("local loop = {} loop.loop = loop ThinkingDataAnalytics.UserSet(loop)"));
     }

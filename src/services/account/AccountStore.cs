@@ -31,7 +31,8 @@ internal sealed class AccountStore : IDisposable
     public AccountStore(string folder, long game)
     {
         this.game = game;
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "accounts.db"), Pooling = false };
+        string path = Path.Combine(folder, "accounts.db");
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(source.ConnectionString);
         try
         {
@@ -45,8 +46,8 @@ internal sealed class AccountStore : IDisposable
         }
     }
 
-    public long? Find(Identity identity) =>
-        (long?)Scalar("SELECT account FROM identities WHERE game = $1 AND type = $2 AND id = $3", game, identity.Type, identity.Id);
+    public long? Find(Identity identity) => (long?)Scalar(
+        "SELECT account FROM identities WHERE game = $1 AND type = $2 AND id = $3", game, identity.Type, identity.Id);
 
     /// <summary>A new account, with the welcome letter in its box.</summary>
     public long Create(Identity identity)
@@ -83,17 +84,24 @@ internal sealed class AccountStore : IDisposable
 
     public List<Letter> Letters(long account)
     {
-        using var command = Command("SELECT id, title, text, coins, status, claimed FROM letters WHERE account = $1 ORDER BY id", [account]);
+        using var command = Command(
+            "SELECT id, title, text, coins, status, claimed FROM letters WHERE account = $1 ORDER BY id", [account]);
         using var row = command.ExecuteReader();
         var letters = new List<Letter>();
         while (row.Read())
-            letters.Add(new(row.GetInt64(0), row.GetString(1), row.GetString(2), row.GetInt64(3), row.GetInt64(4), row.GetBoolean(5)));
+        {
+            letters.Add(new(
+                Id: row.GetInt64(0), Title: row.GetString(1), Text: row.GetString(2),
+                Coins: row.GetInt64(3), Status: row.GetInt64(4), Claimed: row.GetBoolean(5)));
+        }
+
         return letters;
     }
 
     /// <summary>The letter's coins; null when there is no such letter or it has been claimed before.</summary>
-    public long? Claim(long account, long letter) =>
-        (long?)Scalar("UPDATE letters SET claimed = 1 WHERE account = $1 AND id = $2 AND NOT claimed RETURNING coins", account, letter);
+    public long? Claim(long account, long letter) => (long?)Scalar(
+        "UPDATE letters SET claimed = 1 WHERE account = $1 AND id = $2 AND NOT claimed RETURNING coins",
+        account, letter);
 
     public void SetStatus(long account, long letter, int status) =>
         Execute("UPDATE letters SET status = $3 WHERE account = $1 AND id = $2", account, letter, status);

@@ -13,10 +13,12 @@ public sealed partial class LocalAccounts
 
     private long Account => login?.Account ?? throw new Refusal(AccountCode.NotLoggedIn, "Nobody is logged in.");
 
-    private Identity LastIdentity => lastIdentity ?? throw new Refusal(AccountCode.NotLoggedIn, "Nobody has logged in yet.");
+    private Identity LastIdentity =>
+        lastIdentity ?? throw new Refusal(AccountCode.NotLoggedIn, "Nobody has logged in yet.");
 
     public bool init(
-        int type, byte[]? path, long gameId, byte[]? device, int platform, bool crossPlatform, int serverType, byte[]? url) =>
+        int type, byte[]? path, long gameId, byte[]? device, int platform, bool crossPlatform, int serverType,
+        byte[]? url) =>
         Queue(EventCmd.EventLoginOk, () =>
         {
             store?.Dispose();
@@ -26,8 +28,8 @@ public sealed partial class LocalAccounts
         });
 
     public bool bindAccountDirect(
-        int type, byte[]? path, long gameId, byte[]? device, int platform, bool crossPlatform, int serverType, byte[]? url,
-        byte[]? bindDeviceId, int bindType) =>
+        int type, byte[]? path, long gameId, byte[]? device, int platform, bool crossPlatform, int serverType,
+        byte[]? url, byte[]? bindDeviceId, int bindType) =>
         init(type, path, gameId, device, platform, crossPlatform, serverType, url)
         && bindAccount(TextBuffer.Read(bindDeviceId), bindType);
 
@@ -52,7 +54,8 @@ public sealed partial class LocalAccounts
     public void checkLogin() => Queue(EventCmd.EventLoginOk, () => SavedGame(Account));
 
     public nint getGameConstData() => Lend(JsonSerializer.Serialize(
-        new GameConstData(EventCmd.EventNone, $"{login?.Account}", login?.Scene, login?.Token), AccountJson.Default.GameConstData));
+        new GameConstData(EventCmd.EventNone, $"{login?.Account}", login?.Scene, login?.Token),
+        AccountJson.Default.GameConstData));
 
     public void deleteUserData() => Queue(EventCmd.EventGetDeleteUserDataStatus, () =>
     {
@@ -63,8 +66,8 @@ public sealed partial class LocalAccounts
 
     /// <summary>Answers with the user ids behind the two identities; 0 stands for none.</summary>
     public void getLastAccount(
-        byte[]? deviceId, int devicePlatform, int deviceType, int deviceUserId, byte[]? gcId, int gameId, int socialType,
-        int socialPlatform, int socialUserId) =>
+        byte[]? deviceId, int devicePlatform, int deviceType, int deviceUserId, byte[]? gcId, int gameId,
+        int socialType, int socialPlatform, int socialUserId) =>
         Queue(EventCmd.EventLastAccount, () => new JsonObject
         {
             ["deviceUserId"] = Store.Find(new(deviceType, TextBuffer.Read(deviceId))) ?? 0,
@@ -88,8 +91,9 @@ public sealed partial class LocalAccounts
     public void getGamecenterData(int gameId, byte[]? gamecenterId, int gcPlatform, int gcType) =>
         Queue(EventCmd.EventGetGamecenterData, () => SavedGame(OwnerOf(IdentityOf(gcType, gamecenterId))));
 
-    private static Identity IdentityOf(int type, byte[]? id) =>
-        TextBuffer.Read(id) is { Length: > 0 } text ? new(type, text) : throw new Refusal(AccountCode.BadRequest, "The id is empty.");
+    private static Identity IdentityOf(int type, byte[]? id) => TextBuffer.Read(id) is { Length: > 0 } text
+        ? new(type, text)
+        : throw new Refusal(AccountCode.BadRequest, "The id is empty.");
 
     private long OwnerOf(Identity identity) =>
         Store.Find(identity) ?? throw new Refusal(AccountCode.NotFound, "No account has that login.");

@@ -16,7 +16,7 @@ public enum AccountCode
     StorageFailed,
 }
 
-/// <summary>The account library without a server: the same entry points and events, over a file in the data folder.</summary>
+/// <summary>The account library without a server: its entry points and events, over a local file.</summary>
 public sealed partial class LocalAccounts : IAccountLibrary, IDisposable
 {
     private readonly Queue<string> events = [];
@@ -27,7 +27,8 @@ public sealed partial class LocalAccounts : IAccountLibrary, IDisposable
     /// <summary>The texts handed out and not yet handed back.</summary>
     public int BuffersLent => lent.Count;
 
-    private AccountStore Store => store ?? throw new Refusal(AccountCode.NotLoggedIn, "The library has not been started.");
+    private AccountStore Store =>
+        store ?? throw new Refusal(AccountCode.NotLoggedIn, "The library has not been started.");
 
     public nint getEvent() => Lend(events.TryDequeue(out string? next) ? next : "");
 
@@ -40,9 +41,11 @@ public sealed partial class LocalAccounts : IAccountLibrary, IDisposable
 
     /// <summary>Always fails: the stand-in talks to no server.</summary>
     public void addHttpTask(
-        string key, HttpRequestType type, string url, string?[]? headers, string? postData, string? filename, int retryCount) =>
+        string key, HttpRequestType type, string url, string?[]? headers, string? postData, string? filename,
+        int retryCount) =>
         events.Enqueue(JsonSerializer.Serialize(
-            new HttpResponse(EventCmd.EventHttp, -1, "There is no account server.", url, key), AccountJson.Default.HttpResponse));
+            new HttpResponse(EventCmd.EventHttp, -1, "There is no account server.", url, key),
+            AccountJson.Default.HttpResponse));
 
     public void Dispose() => store?.Dispose();
 
@@ -55,7 +58,8 @@ public sealed partial class LocalAccounts : IAccountLibrary, IDisposable
         }
         catch (Refusal refusal)
         {
-            return new(refusal.Code == AccountCode.Conflict ? EventCmd.EventConflict : kind, (int)refusal.Code, "", refusal.Message);
+            var answerKind = refusal.Code == AccountCode.Conflict ? EventCmd.EventConflict : kind;
+            return new(answerKind, (int)refusal.Code, "", refusal.Message);
         }
         catch (SqliteException error)
         {
@@ -63,7 +67,8 @@ public sealed partial class LocalAccounts : IAccountLibrary, IDisposable
         }
     }
 
-    private static string ToJson(GameDataResponse answer) => JsonSerializer.Serialize(answer, AccountJson.Default.GameDataResponse);
+    private static string ToJson(GameDataResponse answer) =>
+        JsonSerializer.Serialize(answer, AccountJson.Default.GameDataResponse);
 
     /// <summary>Answers with an event, and tells whether the work succeeded.</summary>
     private bool Queue(EventCmd kind, Func<string> work)

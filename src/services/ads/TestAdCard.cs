@@ -23,7 +23,8 @@ internal static class TestAdCard
         Sheet.Label(card, new(0, -90), new(380, 70), Promise(format), 22, Sheet.Ink);
         Sheet.Label(card, new(0, -190), new(380, 50), Footnote(personalised), 16, Sheet.Ink.WithAlpha(0.65f));
 
-        var close = Sheet.Button(sheet.Root, new(-84, -48), new(128, 52), "Close", primary: false, () => skipped = true);
+        var close = Sheet.Button(
+            sheet.Root, new(-84, -48), new(128, 52), "Close", primary: false, () => skipped = true);
         Sheet.Anchor(close, Vector2.One);
         Log.Info($"A test ad is showing ({format}).");
         Backstage.Run(CountDown());

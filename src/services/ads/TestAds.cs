@@ -3,7 +3,7 @@ using Kelmor.Game;
 
 namespace Kelmor.Services;
 
-/// <summary>An ad mediation that serves only its own test ads. Like a real one, it calls back from another thread.</summary>
+/// <summary>An ad mediation that serves only its own test ads. It calls back from another thread.</summary>
 internal sealed partial class TestAds(TestAdSettings settings) : IAdMediation
 {
     private const float LoadSeconds = 0.5f;
@@ -57,7 +57,12 @@ internal sealed partial class TestAds(TestAdSettings settings) : IAdMediation
 
     private void Play(AdFormat format, string unitId)
     {
-        TestAdCard.Show(format, personalised, clicked: () => Tell(listener => listener.OnClicked(format, unitId)), closed: watched =>
+        TestAdCard.Show(format, personalised, Clicked, Closed);
+        Tell(listener => listener.OnDisplayed(format, unitId));
+
+        void Clicked() => Tell(listener => listener.OnClicked(format, unitId));
+
+        void Closed(bool watched)
         {
             var impression = new AdImpression(unitId, format.ToString().ToUpperInvariant(), "Test ads", Revenue: 0.01);
             if (watched && format == AdFormat.Rewarded)
@@ -65,8 +70,7 @@ internal sealed partial class TestAds(TestAdSettings settings) : IAdMediation
             if (watched)
                 Tell(listener => listener.OnRevenuePaid(unitId, impression));
             Tell(listener => listener.OnHidden(format, unitId));
-        });
-        Tell(listener => listener.OnDisplayed(format, unitId));
+        }
     }
 
     /// <summary>Calls back on a pool thread, in order.</summary>

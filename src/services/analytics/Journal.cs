@@ -1,9 +1,10 @@
 using System.Collections;
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Kelmor.Services;
 
-/// <summary>The file "analytics.jsonl" in the data folder: all that a phone would send away, a JSON line each.</summary>
+/// <summary>The file "analytics.jsonl" in the data folder: what a phone would send away, a JSON line each.</summary>
 internal sealed class Journal
 {
     private const int DeepestNesting = 16;
@@ -39,9 +40,10 @@ internal sealed class Journal
         string text => text,
         int or long => Convert.ToInt64(value),
         float or double when double.IsFinite(Convert.ToDouble(value)) => Convert.ToDouble(value),
-        IDictionary map when depth > 0 =>
-            new JsonObject(map.Keys.Cast<object>().Select(key => KeyValuePair.Create($"{key}", ToJson(map[key], depth - 1)))),
-        IEnumerable items when depth > 0 => new JsonArray([.. items.Cast<object?>().Select(item => ToJson(item, depth - 1))]),
-        _ => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture),
+        IDictionary map when depth > 0 => new JsonObject(
+            map.Keys.Cast<object>().Select(key => KeyValuePair.Create($"{key}", ToJson(map[key], depth - 1)))),
+        IEnumerable items when depth > 0 =>
+            new JsonArray([.. items.Cast<object?>().Select(item => ToJson(item, depth - 1))]),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture),
     };
 }

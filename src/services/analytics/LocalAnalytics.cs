@@ -48,6 +48,6 @@ internal sealed class LocalAnalytics(Journal journal) : IAnalytics, IDisposable
             journal.Append("event", "app_end");
     }
 
-    private void OnCrash(object sender, UnhandledExceptionEventArgs crash) =>
-        journal.Append("event", "app_crash", new Dictionary<string, object?> { ["reason"] = $"{crash.ExceptionObject}" });
+    private void OnCrash(object sender, UnhandledExceptionEventArgs crash) => journal.Append(
+        "event", "app_crash", new Dictionary<string, object?> { ["reason"] = $"{crash.ExceptionObject}" });
 }

@@ -2,7 +2,7 @@ using Kelmor.Game;
 
 namespace Kelmor.Services;
 
-/// <summary>Attribution that stays in the <see cref="Journal"/>. It also stands in for the service's Java class.</summary>
+/// <summary>Attribution that stays in the <see cref="Journal"/>. It is the service's Java class too.</summary>
 internal sealed class LocalAttribution(Journal journal) : IAttribution
 {
     public string DeviceId => InstallId.Of("attribution");

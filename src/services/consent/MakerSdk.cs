@@ -2,7 +2,7 @@ using Kelmor.Game;
 
 namespace Kelmor.Services;
 
-/// <summary>The maker's promotion, reporting and lifecycle classes. What they would send goes into the journal.</summary>
+/// <summary>The maker's promotion, reporting and lifecycle classes. They report to the journal.</summary>
 internal sealed class MakerSdk(Journal journal)
 {
     private bool reporting = true;

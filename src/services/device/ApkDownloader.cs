@@ -2,10 +2,11 @@ using System.Collections;
 
 namespace Kelmor.Services;
 
-/// <summary>Downloads an app package into the folder "Downloads" of the data folder. It never runs what it got.</summary>
+/// <summary>Downloads an app package into "Downloads" in the data folder. It never runs what it got.</summary>
 internal sealed class ApkDownloader
 {
-    public static void DownloadApk(string url, string appName) => DownloadApk(url, appName, PelnoNativeUtil.GameObjName, false);
+    public static void DownloadApk(string url, string appName) =>
+        DownloadApk(url, appName, PelnoNativeUtil.GameObjName, install: false);
 
     public static void DownloadApk(string url, string appName, string receiver, bool install) =>
         Backstage.Run(Download(url, appName, install, (method, text) => Messages.Post(receiver, method, text)));
@@ -21,7 +22,8 @@ internal sealed class ApkDownloader
         string name = string.Concat(appName.Select(c => char.IsLetterOrDigit(c) ? c : '_'));
         using var file = new Draft(Path.Combine(Player.DataFolder, "Downloads", $"{name}.apk"));
         using var request = new WebRequest(url) { Receiver = file }.Send();
-        for (int told = -1; ; )
+        int told = -1;
+        while (true)
         {
             bool known = long.TryParse(request.ResponseHeader("Content-Length"), out long total) && total > 0;
             if (known && !request.IsHttpError && (int)(file.Length * 100 / total) is var percent && percent != told)
@@ -60,7 +62,8 @@ internal sealed class ApkDownloader
             if (stream is null)
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                stream = new FileStream($"{path}.{Guid.NewGuid():N}", FileMode.CreateNew, FileAccess.Write, FileShare.Delete, 0);
+                stream = new FileStream(
+                    $"{path}.{Guid.NewGuid():N}", FileMode.CreateNew, FileAccess.Write, FileShare.Delete, 0);
             }
 
             stream.Write(chunk);

@@ -3,8 +3,6 @@ namespace Kelmor.Services;
 /// <summary>The China-channel utility of a channel that offers nothing: no extras, and no ad to load.</summary>
 internal sealed class ChannelUtility(DeviceSettings settings)
 {
-    private const int Interstitial = 1;
-
     private string receiver = "";
 
     public bool ChannelToolsIsHeteromorphismScreen() => settings.Notch;
@@ -29,8 +27,11 @@ internal sealed class ChannelUtility(DeviceSettings settings)
 
     public void ChannelAdsInit(string receiverName) => receiver = receiverName;
 
-    public void AsyncLoadAd(int kind) => Messages.Post(
-        receiver, $"HandleCNChannelAdImpl{(kind == Interstitial ? "Interstitial" : "RewardVideo")}OnAdFailedToLoad", "");
+    public void AsyncLoadAd(int kind)
+    {
+        string format = kind == CNChannelAdImpl.AD_TYPE_Interstitial ? "Interstitial" : "RewardVideo";
+        Messages.Post(receiver, $"HandleCNChannelAdImpl{format}OnAdFailedToLoad", "");
+    }
 
     public static bool AsyncCanShowAd(int kind) => false;
 

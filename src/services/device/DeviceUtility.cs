@@ -19,10 +19,9 @@ internal sealed partial class DeviceUtility(DeviceSettings settings)
 
     public bool HasNotch() => settings.Notch;
 
-    /// <summary>Free bytes where a path lies; -1 when that cannot be told. The app's partition is the data folder's.</summary>
-    public long GetPathMemory(string path) =>
-        settings.FreeBytes
-        ?? Measure(path == PelnoNativeUtil.AppDataPartition ? Player.DataFolder : path, drive => drive.AvailableFreeSpace);
+    /// <summary>Free bytes where a path lies; -1 when unknown. The app's partition is the data folder's.</summary>
+    public long GetPathMemory(string path) => settings.FreeBytes ?? Measure(
+        path == PelnoNativeUtil.AppDataPartition ? Player.DataFolder : path, drive => drive.AvailableFreeSpace);
 
     public long GetFreeDiskSpace() => GetPathMemory(Player.DataFolder);
 

@@ -23,7 +23,8 @@ internal sealed class Gallery
             SafeFile.Write(Path.Combine(Player.DataFolder, "Gallery", $"{Guid.CreateVersion7()}.{ending}"), image);
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
         {
             Log.Warning($"Nothing was saved to the gallery: {error.Message}");
             return false;

@@ -16,8 +16,10 @@ internal sealed class JavaStandIn(object target) : IJavaObject
 
     public static IJavaObject Of(object target) => target as IJavaObject ?? new JavaStandIn(target);
 
-    public object? Invoke(string method, object?[] arguments) =>
-        Use(method, BindingFlags.InvokeMethod, arguments is [JavaStandIn { Target: Activity }, .. var rest] ? rest : arguments);
+    public object? Invoke(string method, object?[] arguments) => Use(
+        method,
+        BindingFlags.InvokeMethod,
+        arguments is [JavaStandIn { Target: Activity }, .. var rest] ? rest : arguments);
 
     public object? Read(string field) => Use(field, BindingFlags.GetProperty, []);
 

@@ -36,7 +36,8 @@ internal sealed class Sheet
         return box;
     }
 
-    public static Text Label(UiComponent parent, Vector2 position, Vector2 size, string text, float fontSize, Color color)
+    public static Text Label(
+        UiComponent parent, Vector2 position, Vector2 size, string text, float fontSize, Color color)
     {
         var label = parent.Area.AddChild<Text>("Label", Centre, position, size);
         (label.Value, label.FontSize, label.Color) = (text, fontSize, color);
@@ -45,7 +46,8 @@ internal sealed class Sheet
     }
 
     /// <summary>The button's object is named after its text.</summary>
-    public static Image Button(UiComponent parent, Vector2 position, Vector2 size, string text, bool primary, Action click)
+    public static Image Button(
+        UiComponent parent, Vector2 position, Vector2 size, string text, bool primary, Action click)
     {
         var face = Box(parent, position, size, primary ? Accent : Quiet, radius: size.Y / 2);
         face.Name = text;
@@ -55,7 +57,8 @@ internal sealed class Sheet
     }
 
     /// <summary>Ties an element's position to a point of its parent: (0, 0) is bottom left, (1, 1) top right.</summary>
-    public static void Anchor(Graphic element, Vector2 point) => element.Area.AnchorMin = element.Area.AnchorMax = point;
+    public static void Anchor(Graphic element, Vector2 point) =>
+        element.Area.AnchorMin = element.Area.AnchorMax = point;
 
     public void Close() => Root.SceneObject.Destroy();
 }

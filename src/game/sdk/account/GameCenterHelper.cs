@@ -1,6 +1,6 @@
 using Kelmor.Game;
 
-/// <summary>Receives the platform game service's text messages about who is playing. On Android none are sent.</summary>
+/// <summary>Receives the game service's text messages about who is playing. On Android none are sent.</summary>
 public sealed class GameCenterHelper : Component
 {
     public const string gameObjectName = "GameCenterHelper";

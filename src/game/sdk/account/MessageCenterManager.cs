@@ -20,7 +20,9 @@ public sealed class MessageCenterManager : Component
 
     /// <summary>The user of the last request, when that is a positive whole number.</summary>
     private long? UserId =>
-        long.TryParse(lastGetUserId, NumberStyles.Integer, CultureInfo.InvariantCulture, out long id) && id > 0 ? id : null;
+        long.TryParse(lastGetUserId, NumberStyles.Integer, CultureInfo.InvariantCulture, out long id) && id > 0
+            ? id
+            : null;
 
     [LuaVisible]
     public void Init()

@@ -2,7 +2,7 @@ using Morvane;
 
 namespace Ostrel;
 
-/// <summary>The scripts' account manager. Answers go to their module of the same name. The start scene provides it.</summary>
+/// <summary>The scripts' account manager, from the start scene. Answers go to their module of the same name.</summary>
 public sealed class OstrelSDKManager : Component
 {
     private const string Module = nameof(OstrelSDKManager);

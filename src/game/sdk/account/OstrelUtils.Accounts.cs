@@ -3,7 +3,8 @@ using static Kelmor.Game.TextBuffer;
 // Logging in, binding and asking about accounts. No account is ever cross-platform, whatever the caller says.
 public sealed partial class OstrelUtils
 {
-    public bool Init(int type, long gameId, string? device, int platform, bool crossPlatform, int serverType, string? url) =>
+    public bool Init(
+        int type, long gameId, string? device, int platform, bool crossPlatform, int serverType, string? url) =>
         Traced(gameId, device, ["pTempDevice " + url], () =>
             Library.init(type, Of(Player.DataFolder), gameId, Of(device), platform, false, serverType, Of(url)));
 
@@ -11,7 +12,8 @@ public sealed partial class OstrelUtils
         int type, long gameId, string? device, int platform, bool crossPlatform, int serverType, string? url,
         string? bindDeviceId, int bindType) =>
         Traced(gameId, device, ["pTempUrl " + url, "pTempBindDevice " + bindDeviceId], () => Library.bindAccountDirect(
-            type, Of(Player.DataFolder), gameId, Of(device), platform, false, serverType, Of(url), Of(bindDeviceId), bindType));
+            type, Of(Player.DataFolder), gameId, Of(device), platform, false, serverType, Of(url),
+            Of(bindDeviceId), bindType));
 
     public bool BindData(string? device, int type) => Library.bindAccount(device, type);
 

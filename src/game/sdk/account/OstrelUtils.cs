@@ -4,7 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Kelmor.Game;
 
-/// <summary>The bridge to the account library. From its first use on it takes one of the library's events a frame.</summary>
+/// <summary>The bridge to the account library. From its first use on it takes one event a frame.</summary>
 public sealed partial class OstrelUtils : Component
 {
     public const string dllFileName = "korvex";
@@ -92,7 +92,8 @@ public sealed partial class OstrelUtils : Component
         }
 
         var who = Read(Take(Library.getGameConstData()), AccountJson.Default.GameConstData);
-        return new(EventCmd.EventNone, 0, CombineJsonMethod(who.userId, who.sceneId, who.token), "Login Successful!", answer.data);
+        string identity = CombineJsonMethod(who.userId, who.sceneId, who.token);
+        return new(EventCmd.EventNone, 0, identity, "Login Successful!", answer.data);
     }
 
     /// <summary>Copies a text of the library's and hands its buffer back, before anything can fail on it.</summary>

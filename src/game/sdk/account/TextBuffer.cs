@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Kelmor.Game;
@@ -7,8 +8,9 @@ public static class TextBuffer
 {
     public const int Padding = 10;
 
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(text))]
-    public static byte[]? Of(string? text) => text is null ? null : [.. Encoding.UTF8.GetBytes(text), .. new byte[Padding]];
+    [return: NotNullIfNotNull(nameof(text))]
+    public static byte[]? Of(string? text) =>
+        text is null ? null : [.. Encoding.UTF8.GetBytes(text), .. new byte[Padding]];
 
     public static string Read(ReadOnlySpan<byte> buffer) =>
         Encoding.UTF8.GetString(buffer.IndexOf((byte)0) is >= 0 and var end ? buffer[..end] : buffer);

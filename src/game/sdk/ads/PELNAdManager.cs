@@ -6,9 +6,9 @@ public sealed partial class PELNAdManager
     public static PELNAdManager Instance { get; } = new();
 
     private static PELNOAbstractAd Ad =>
-        mPELNOAbstractAd ?? throw new InvalidOperationException("Ads are not set up yet: call AdsManager's Init first.");
+        mPELNOAbstractAd ?? throw new InvalidOperationException("Ads are not set up: call AdsManager's Init first.");
 
-    /// <summary>Only handlers subscribed before the first call are ever told anything. A later call renews the consent.</summary>
+    /// <summary>Only handlers subscribed before the first call hear anything. Later calls renew the consent.</summary>
     public static void Initialize(bool isAgreedGDPRPolicy, string ADTAppeky, string ADTInterId, string ADTVideoId)
     {
         if (mPELNOAbstractAd is null)

@@ -8,7 +8,8 @@ public static class AppsFlyerAnalytics
     public static void sendEvent(string eventName, LuaTable? table)
     {
         Zq.Debugger.LogFormat("AppsFlyerAnalytics Track：{0}", eventName);
-        Native.Attribution.SendEvent(eventName, Properties(table).ToDictionary(pair => pair.Key, pair => Text(pair.Value)));
+        var texts = Properties(table).ToDictionary(pair => pair.Key, pair => Text(pair.Value));
+        Native.Attribution.SendEvent(eventName, texts);
     }
 
     [LuaVisible]

@@ -24,9 +24,11 @@ public sealed class PelnoGDPRUtils : Component
 
     public bool checkIsGDPREnforcedCountry() => controller.Call<bool>("checkIsGDPREnforcedCountry", Java.Activity);
 
-    public bool checkIfGDPRAgreedPolicyUpdates() => controller.Call<bool>("checkIfGDPRAgreedPolicyUpdates", Java.Activity);
+    public bool checkIfGDPRAgreedPolicyUpdates() =>
+        controller.Call<bool>("checkIfGDPRAgreedPolicyUpdates", Java.Activity);
 
-    public bool checkIfGDPRAgreedAdStayInformed() => controller.Call<bool>("checkIfGDPRAgreedAdStayInformed", Java.Activity);
+    public bool checkIfGDPRAgreedAdStayInformed() =>
+        controller.Call<bool>("checkIfGDPRAgreedAdStayInformed", Java.Activity);
 
     public void setGDPRAgreedAdStayInformed(bool isAgreed) =>
         controller.Call("setGDPRAgreedAdStayInformed", Java.Activity, isAgreed);

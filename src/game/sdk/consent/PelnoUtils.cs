@@ -9,7 +9,7 @@ public sealed partial class PelnoUtils : Component
     private static PelnoUtils? instance;
     private static IJavaObject? promotion;
 
-    /// <summary>Loaded only by the operations on the report switch. Until then lifecycle events are just logged.</summary>
+    /// <summary>Loaded only when the switch is used. Until then lifecycle events are just logged.</summary>
     private static IJavaObject? reportSwitch;
 
     private IJavaObject? cloud;

@@ -9,7 +9,7 @@ public sealed partial class CNChannelTools : Component
     private static bool isDestory;
     private static IJavaObject? utility;
 
-    /// <summary>Found or made on first use; null while the app quits and once a component of this kind was destroyed.</summary>
+    /// <summary>Found or made on first use; null while the app quits and once one has been destroyed.</summary>
     public static CNChannelTools? Instance
     {
         get

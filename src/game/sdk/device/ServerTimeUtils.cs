@@ -14,7 +14,7 @@ public static class ServerTimeUtils
 
     public static bool IsFromServerSucess() => isFromServer;
 
-    /// <summary>Every call starts a request, but a handler hears only the first answer, however often it asked.</summary>
+    /// <summary>Every call starts a request, but a handler that asked twice hears only the first answer.</summary>
     public static void GetServerTimeLocalAsync(Action<DateTime, bool> handler)
     {
         OnServerTimeCallBack -= handler;

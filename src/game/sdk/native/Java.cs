@@ -18,7 +18,7 @@ public static class Java
         activity ??= loader(PlayerClass)?.Read("currentActivity") as IJavaObject
             ?? throw new InvalidOperationException("The current activity cannot be read.");
 
-    /// <summary>The class of that name; when it is missing or fails to load, the report runs and the result is null.</summary>
+    /// <summary>The class of that name; null, after the report, when it is missing or fails to load.</summary>
     public static IJavaObject? Load(string name, Action<string> reportMissing) =>
         Probe(name, Native.Java.FindClass, reportMissing);
 

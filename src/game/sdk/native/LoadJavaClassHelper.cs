@@ -1,6 +1,6 @@
 using Kelmor.Game;
 
-/// <summary>The names of the maker's Java classes and report tables, and a loader that warns of a missing class.</summary>
+/// <summary>The maker's Java classes and report tables by name, and a loader that warns of a missing class.</summary>
 public static class LoadJavaClassHelper
 {
     public const string BaseNativeUtilClass = "com.pelno.base.util.PelnoNativeUtil";

@@ -1,7 +1,7 @@
 using Kelmor.Game;
 using static PELNOIronSourceSetting;
 
-/// <summary>The ad contract over the mediation driver, which makes all the decisions. The facade always picks this one.</summary>
+/// <summary>The ad contract over the mediation driver, which makes all decisions. The facade always picks it.</summary>
 public sealed partial class OverSeaAdImpl : PELNOAbstractAd
 {
     private const string ObjectName = "OverSeaAdImplObj";

@@ -29,8 +29,8 @@ internal readonly record struct AdReport(AdFormat Format, AdStep Step, AdOccasio
     /// <summary>Unix time, rounded to the nearest second.</summary>
     public static long Now => (long)Math.Round((DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds);
 
-    public void Send() =>
-        Native.Analytics.Track(LoadJavaClassHelper.AndroidReportTableName, new Dictionary<string, object?> { ["data"] = ToText(Now) });
+    public void Send() => Native.Analytics.Track(
+        LoadJavaClassHelper.AndroidReportTableName, new Dictionary<string, object?> { ["data"] = ToText(Now) });
 
     private string ToText(long now)
     {

@@ -26,7 +26,7 @@ internal sealed class AdSlot(AdFormat format)
 
     public AdOccasion LastOccasion { get; private set; }
 
-    /// <summary>Loads an ad unless one is ready or on its way. There is no queue: a request goes out or is dropped.</summary>
+    /// <summary>Loads an ad unless one is ready or on its way. A request goes out at once or is dropped.</summary>
     public void Request(string? unitId)
     {
         Report(AdStep.Requested);

@@ -42,7 +42,11 @@ public sealed partial class MaxManager : IAdListener
         SlotOf(format).RequestAgain();
 
         // The show has already answered true, so its caller would otherwise wait for ever.
-        Post(format, unitId, id => OnInterstitialAdDisplayFailed?.Invoke(id), id => OnRewardedAdDisplayFailed?.Invoke(id));
+        Post(
+            format,
+            unitId,
+            id => OnInterstitialAdDisplayFailed?.Invoke(id),
+            id => OnRewardedAdDisplayFailed?.Invoke(id));
     }
 
     void IAdListener.OnClicked(AdFormat format, string unitId) =>
@@ -82,9 +86,15 @@ public sealed partial class MaxManager : IAdListener
     private static void Post(Action work) => PELNOMainThreadDispatcher.RunOnMainThread(work);
 
     private static void Post(
-        AdFormat format, string unitId, Action<string> interstitial, Action<string> rewarded, Action<string>? banner = null)
+        AdFormat format, string unitId,
+        Action<string> interstitial, Action<string> rewarded, Action<string>? banner = null)
     {
-        var handler = format switch { AdFormat.Interstitial => interstitial, AdFormat.Rewarded => rewarded, _ => banner };
+        var handler = format switch
+        {
+            AdFormat.Interstitial => interstitial,
+            AdFormat.Rewarded => rewarded,
+            _ => banner,
+        };
         Post(() => handler?.Invoke(unitId));
     }
 

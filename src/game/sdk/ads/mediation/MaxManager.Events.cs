@@ -28,7 +28,8 @@ public sealed partial class MaxManager
     public static event Action<string>? OnBannerAdExpanded;
     public static event Action<string>? OnBannerAdCollapsed;
 
-    public void HandleAdRevenuePaid(string adUnitId, Dictionary<string, object?> map) => OnAdRevenuePaid?.Invoke(adUnitId, map);
+    public void HandleAdRevenuePaid(string adUnitId, Dictionary<string, object?> map) =>
+        OnAdRevenuePaid?.Invoke(adUnitId, map);
 
     // The books are kept before each event is raised, so that a failing script cannot stop ads from loading.
     public void HandleOnAdLoaded(string adUnitId)
@@ -83,7 +84,8 @@ public sealed partial class MaxManager
         Rewarded.Request(s_RVAdUnitId);
     }
 
-    public void DelayHandleRewardVideoClose(string adUnitId, bool hasReward) => OnRewardedAdClosed?.Invoke(adUnitId, hasReward);
+    public void DelayHandleRewardVideoClose(string adUnitId, bool hasReward) =>
+        OnRewardedAdClosed?.Invoke(adUnitId, hasReward);
 
     public void HandleRewardBasedVideoRewarded(string adUnitId, string label, int amount)
     {

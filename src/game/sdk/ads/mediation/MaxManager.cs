@@ -41,7 +41,8 @@ public sealed partial class MaxManager : Component
         if (instance != null)
             return;
 
-        (appkey, s_ISAdUnitId, s_RVAdUnitId, s_BannerAdUnitId) = (key, interstitialAdUnitId, rewardvideoAdUnitId, bannerAdUnitId);
+        appkey = key;
+        (s_ISAdUnitId, s_RVAdUnitId, s_BannerAdUnitId) = (interstitialAdUnitId, rewardvideoAdUnitId, bannerAdUnitId);
         Native.Ads.Initialize(appkey, Native.Attribution.DeviceId, ComponentSingletons.AddTo<MaxManager>(ObjectName));
     }
 
