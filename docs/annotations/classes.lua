@@ -2,6 +2,8 @@
 -- Written by scripts/update-lua-docs from the marks in the code.
 
 Engine = {}
+Kelmor = {}
+Kelmor.Game = {}
 Morvane = {}
 Ostrel = {}
 System = {}
@@ -65,6 +67,12 @@ AsyncSceneManager = {}
 
 ---@class Base: Engine.Component
 Base = {}
+
+---@class BigMapVirtualCameraController: Engine.Component
+---@field godVirtualCamera Engine.VirtualCamera?
+---@field virtualCameraControl VirtualCameraControl?
+---@field SwitchGodVirtualCamera fun(self: BigMapVirtualCameraController)
+BigMapVirtualCameraController = {}
 
 ---@class BuildPartController: Engine.Component
 ---@field PrePartIds HostList<integer>?
@@ -177,6 +185,20 @@ BundleLoadManager = {}
 ---@field StopDownLoad fun()
 BundleManager = {}
 
+---@class ButtonExtent: Kelmor.Game.PressDirectionJudge
+---@field m_VerticalDrag ButtonExtent.ButtonClickedEvent?
+ButtonExtent = {}
+
+---@class ButtonExtent.ButtonClickedEvent: Engine.Signal
+ButtonExtent.ButtonClickedEvent = {}
+
+---@class ButtonExtentExtendAlpha: Kelmor.Game.PressDirectionJudge
+---@field m_VerticalDrag ButtonExtentExtendAlpha.ButtonClickedEvent?
+ButtonExtentExtendAlpha = {}
+
+---@class ButtonExtentExtendAlpha.ButtonClickedEvent: Engine.Signal
+ButtonExtentExtendAlpha.ButtonClickedEvent = {}
+
 ---@enum CamDirection
 CamDirection = {
     Direction_Front = 1,
@@ -184,6 +206,101 @@ CamDirection = {
     Direction_Back = 3,
     Direction_Right = 4,
 }
+
+---@class CameraControl: Engine.Component
+---@field IdealDistance number
+---@field IdealPanOffset Engine.Vector3
+---@field IdealPitch number
+---@field IdealYaw number
+---@field Trans Engine.Transform
+---@field allowPanning boolean
+---@field autoRotateSpeed number
+---@field autoSpeedfactor number
+---@field camera Engine.Camera?
+---@field isAutoRotate boolean
+---@field isFreeView boolean
+---@field isInstallGesture boolean
+---@field isPitchFreeView boolean
+---@field isTwoFingerMove boolean
+---@field maxDistance number
+---@field maxPitch number
+---@field minDistance number
+---@field minPitch number
+---@field panningSensitivity number
+---@field pitchSensitivity number
+---@field scalingFactor number
+---@field smoothOrbitSpeed number
+---@field smoothPanningSpeed number
+---@field smoothZoomSpeed number
+---@field target Engine.Transform?
+---@field x_Axis Engine.Transform?
+---@field y_Axis Engine.Transform?
+---@field yawSensitivity number
+---@field z_Axis Engine.Transform?
+---@field FinishDiyPuzzle fun(self: CameraControl)
+---@field GetCameraFreeMode fun(self: CameraControl): boolean
+---@field Init fun(self: CameraControl, pos: Engine.Vector3, angle: Engine.Vector3, fieldOfView: number, isNeedOffset: boolean)
+---@field IsCanControl fun(self: CameraControl): boolean
+---@field LookCameraPtichAt fun(self: CameraControl, angleStr: string)
+---@field ResetCameraControl fun(self: CameraControl)
+---@field ResetPanning fun(self: CameraControl)
+---@field RestoreOrigin fun(self: CameraControl)
+---@field SetAutoRoation fun(self: CameraControl)
+---@field SetBoundary fun(self: CameraControl, boundary: Engine.Vector3)
+---@field SetCameraAngle fun(self: CameraControl, angle: Engine.Vector3)
+---@field SetCameraAngleAndFieldOfView fun(self: CameraControl, angle: Engine.Vector3, fieldOfView: number)
+---@field SetCameraConfiguration fun(self: CameraControl, pos: Engine.Vector3, angle: Engine.Vector3, fieldOfView: number)
+---@field SetCameraFieldOfView fun(self: CameraControl, fieldOfView: number)
+---@field SetCameraFieldOfViewWithoutDelay fun(self: CameraControl, fieldOfView: number)
+---@field SetCameraFreeMode fun(self: CameraControl, isFreeView: boolean)
+---@field SetCameraPitch fun(self: CameraControl, minPitch: integer, maxPitch: integer)
+---@field SetCameraPitchFreeModel fun(self: CameraControl, isPitchFreeView: boolean)
+---@field SetCameraPosition fun(self: CameraControl, pos: Engine.Vector3)
+---@field SetCanControl fun(self: CameraControl, canControl: boolean)
+---@field SetIsCanTwoFingerScale fun(self: CameraControl, isCanScale: boolean)
+---@field SetIsYCanAutoRotate fun(self: CameraControl, isCanAutoRotate: boolean)
+---@field SetListenerOperate fun(self: CameraControl, isListenerOperate: boolean)
+---@field SetSingleMove fun(self: CameraControl, isMove: boolean)
+---@field SetSpeedfactor fun(self: CameraControl, value: number)
+---@field SetStopControl fun(self: CameraControl)
+---@field SetTwoFingerMove fun(self: CameraControl, isTwoFingerMove: boolean)
+CameraControl = {}
+
+---@class DiyMapVirtualCameraController: Engine.Component
+---@field virtualPuzzleCameraControl CameraControl?
+---@field ChangeCameraModel fun(self: DiyMapVirtualCameraController, canControl: boolean)
+---@field FinishDiyPuzzle fun(self: DiyMapVirtualCameraController)
+---@field InitCameraInfo fun(self: DiyMapVirtualCameraController, pos: Engine.Vector3, angle: Engine.Vector3, fieldOfView: number, isNeedOffset: boolean)
+---@field IsCanControl fun(self: DiyMapVirtualCameraController): boolean
+---@field LookCameraPtichAt fun(self: DiyMapVirtualCameraController, angle: string)
+---@field ResetPuzzleVirtualCamera fun(self: DiyMapVirtualCameraController)
+---@field RestoreOrigin fun(self: DiyMapVirtualCameraController)
+---@field SetCameraAngle fun(self: DiyMapVirtualCameraController, angle: Engine.Vector3)
+---@field SetCameraAngleAndFieldOfView fun(self: DiyMapVirtualCameraController, angle: Engine.Vector3, fieldOfView: number)
+---@field SetCameraConfiguration fun(self: DiyMapVirtualCameraController, pos: Engine.Vector3, angle: Engine.Vector3, fieldOfView: number)
+---@field SetCameraFieldOfView fun(self: DiyMapVirtualCameraController, fieldOfView: number)
+---@field SetCameraFieldOfViewWithoutDelay fun(self: DiyMapVirtualCameraController, fieldOfView: number)
+---@field SetCameraFreeMode fun(self: DiyMapVirtualCameraController, isFreeMode: boolean)
+---@field SetCameraPitch fun(self: DiyMapVirtualCameraController, minPitch: integer, maxPitch: integer)
+---@field SetCameraPosition fun(self: DiyMapVirtualCameraController, pos: Engine.Vector3)
+---@field SetCanControl fun(self: DiyMapVirtualCameraController, canControl: boolean)
+---@field SetChooseInfo fun(self: DiyMapVirtualCameraController, name: string?)
+---@field SetDecorationMode fun(self: DiyMapVirtualCameraController, isDecorationMode: boolean)
+---@field SetGodVirtualCameraMode fun(self: DiyMapVirtualCameraController, isGodView: boolean)
+---@field SetIsCanTwoFingerScale fun(self: DiyMapVirtualCameraController, isCanTwoFingerScale: boolean)
+---@field SetIsYCanAutoRotate fun(self: DiyMapVirtualCameraController, isCanAutoRotate: boolean)
+---@field SetListenerOperate fun(self: DiyMapVirtualCameraController, isListenerOperate: boolean)
+---@field SetSingleMove fun(self: DiyMapVirtualCameraController, isSingleMove: boolean)
+---@field SetSpeedfactor fun(self: DiyMapVirtualCameraController, value: number)
+---@field SetTwoFingerMove fun(self: DiyMapVirtualCameraController, isTwoFingerMove: boolean)
+DiyMapVirtualCameraController = {}
+
+---@class DragDirection: Engine.Component
+---@field IsDraging fun(self: DragDirection): boolean
+---@field OnBeginDrag fun(self: DragDirection, pointer: Engine.PointerEvent)
+---@field OnDrag fun(self: DragDirection, pointer: Engine.PointerEvent)
+---@field OnEndDrag fun(self: DragDirection, pointer: Engine.PointerEvent?)
+DragDirection = {}
 
 ---@enum Engine.Alignment
 Engine.Alignment = {
@@ -325,6 +442,11 @@ Engine.Button = {}
 ---@field WorldToScreen fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
 Engine.Camera = {}
 
+---@class Engine.CameraDirector: Engine.Component
+---@field BlendSeconds number
+---@field IsBlending boolean
+Engine.CameraDirector = {}
+
 ---@class Engine.Canvas: Engine.Component
 ---@field Area Engine.AnchoredRect
 ---@field OverrideSorting boolean
@@ -351,6 +473,18 @@ Engine.CapsuleCollider = {}
 ---@field SteepestSlope number
 ---@field Move fun(self: Engine.CharacterMover, offset: Engine.Vector3)
 Engine.CharacterMover = {}
+
+---@class Engine.ChaseCamera: Engine.Component
+---@field Distance number
+---@field MaxPitch number
+---@field MinPitch number
+---@field Offset Engine.Vector3
+---@field Pitch number
+---@field Stiffness number
+---@field Target Engine.Transform?
+---@field TurnSensitivity number
+---@field Yaw number
+Engine.ChaseCamera = {}
 
 ---@enum Engine.ClearMode
 Engine.ClearMode = {
@@ -509,6 +643,7 @@ Engine.Image = {}
 ---@field TouchCount integer
 ---@field Wheel number
 ---@field GetTouch fun(index: integer): Engine.Touch
+---@field IsButtonHeld fun(button: Engine.PointerButton): boolean
 ---@field IsHeld fun(key: Engine.Key): boolean
 ---@field WasPressed fun(key: Engine.Key): boolean
 ---@field WasReleased fun(key: Engine.Key): boolean
@@ -520,6 +655,15 @@ Engine.Input = {}
 ---@field Raise fun(self: Engine.IntegerSignal, value: integer)
 ---@field Remove fun(self: Engine.IntegerSignal, listener: fun(obj: integer))
 Engine.IntegerSignal = {}
+
+---@class Engine.Joystick: Engine.Component
+---@field Area Engine.AnchoredRect
+---@field DeadZone number
+---@field Knob Engine.AnchoredRect?
+---@field Movement string
+---@field RegisteredAs string
+---@field Axes fun(name: string): Engine.Vector2
+Engine.Joystick = {}
 
 ---@enum Engine.Key
 Engine.Key = {
@@ -659,6 +803,15 @@ Engine.ObstacleShape = {
 ---@field Progress number
 Engine.Operation = {}
 
+---@enum Engine.Orientations
+Engine.Orientations = {
+    None = 0,
+    Upright = 1,
+    UpsideDown = 2,
+    TurnedLeft = 4,
+    TurnedRight = 8,
+}
+
 ---@class Engine.Outline: Engine.Component
 ---@field Color Engine.Color
 ---@field Width number
@@ -699,6 +852,7 @@ Engine.ParticleImage = {}
 Engine.Physics = {}
 
 ---@class Engine.Player
+---@field CacheFolder string
 ---@field DataFolder string
 ---@field IsQuitting boolean
 ---@field StreamingFolder string
@@ -706,6 +860,13 @@ Engine.Physics = {}
 ---@field Version string
 ---@field Quit fun()
 Engine.Player = {}
+
+---@enum Engine.PointerButton
+Engine.PointerButton = {
+    Primary = 0,
+    Secondary = 1,
+    Middle = 2,
+}
 
 ---@class Engine.PointerEvent
 ---@field New fun(): Engine.PointerEvent
@@ -917,6 +1078,7 @@ Engine.SceneOperation = {}
 Engine.Scenes = {}
 
 ---@class Engine.Screen
+---@field AllowedOrientations Engine.Orientations
 ---@field Dpi number
 ---@field Height integer
 ---@field NeverSleep integer
@@ -1073,6 +1235,7 @@ Engine.TextureWrap = {
 ---@field RealInstant number
 ---@field RealNow number
 ---@field Scale number
+---@field SmoothDelta number
 Engine.Time = {}
 
 ---@class Engine.Toggle: Engine.Control
@@ -1258,6 +1421,12 @@ Engine.Vector4 = {}
 ---@field Remove fun(self: Engine.VectorSignal, listener: fun(obj: Engine.Vector2))
 Engine.VectorSignal = {}
 
+---@class Engine.VirtualCamera: Engine.Component
+---@field FieldOfView number
+---@field Live Engine.VirtualCamera?
+---@field Priority integer
+Engine.VirtualCamera = {}
+
 ---@class Engine.Wait
 ---@field EndOfFrame Engine.Wait
 ---@field PhysicsStep Engine.Wait
@@ -1265,6 +1434,16 @@ Engine.VectorSignal = {}
 ---@field Seconds fun(seconds: number): Engine.Wait
 ---@field Until fun(condition: fun(): boolean): Engine.Wait
 Engine.Wait = {}
+
+---@class Engine.Walker: Engine.Component
+---@field Animator Engine.Animator?
+---@field Gravity number
+---@field IdleState string
+---@field IsWalking boolean
+---@field Speed number
+---@field TurnSpeed number
+---@field WalkState string
+Engine.Walker = {}
 
 ---@class Engine.WebForm
 ---@field New fun(): Engine.WebForm
@@ -1319,6 +1498,16 @@ HideOtherEventTrigger = {}
 ---@field Request fun(url: string, content: string?, callback: function?)
 ---@field Request fun(url: string, content: string?, headers: table<string, string>?, callback: function?)
 HttpManager = {}
+
+---@class ImageTween: Engine.Component
+---@field DOColor fun(self: ImageTween, endValue: Engine.Color, duration: number): Engine.Tween?
+---@field DOFade fun(self: ImageTween, endValue: number, duration: number): Engine.Tween?
+ImageTween = {}
+
+---@class Kelmor.Game.PressDirectionJudge: Engine.Component
+---@field CheckMouseOffValue fun(self: Kelmor.Game.PressDirectionJudge)
+---@field OnPointerDown fun(self: Kelmor.Game.PressDirectionJudge, pointer: Engine.PointerEvent?)
+Kelmor.Game.PressDirectionJudge = {}
 
 ---@class KelmorTipsItem: Engine.Component
 ---@field OnPointerClick fun(self: KelmorTipsItem, pointer: Engine.PointerEvent?)
@@ -1677,6 +1866,40 @@ PelnoNativeUtil = {}
 ---@field UNLOCKALLLEVEL boolean
 PlatformDefine = {}
 
+---@class ShowModelCameraControl: Engine.Component
+---@field parentCamera Engine.Camera?
+---@field parentTran Engine.Transform?
+---@field rtSize integer
+---@field x_Axis Engine.Transform?
+---@field y_Axis Engine.Transform?
+---@field z_Axis Engine.Transform?
+---@field GetRenderTexture fun(self: ShowModelCameraControl): Engine.RenderTexture?
+ShowModelCameraControl = {}
+
+---@class SmallMapVirtualCameraController: Engine.Component
+---@field BuildAreaTrans Engine.Transform?
+---@field NpcTrans Engine.Transform?
+---@field StoneAreaTrans Engine.Transform?
+---@field player Engine.SceneObject?
+---@field playerArrow Engine.SceneObject?
+---@field puzzleResetVirtualCamera Engine.VirtualCamera?
+---@field puzzleVirtualCamera Engine.VirtualCamera?
+---@field taskVirtualCamera Engine.VirtualCamera?
+---@field virtualPuzzleCameraControl VirtualCameraControl?
+---@field ChangeCameraModel fun(self: SmallMapVirtualCameraController, canControl: boolean)
+---@field ResetPuzzleVirtualCamera fun(self: SmallMapVirtualCameraController)
+---@field ResetPuzzleVirtualCameraFinish fun(self: SmallMapVirtualCameraController)
+---@field SetListenerOperate fun(self: SmallMapVirtualCameraController, isListenerOperate: boolean)
+---@field SwitchPuzzleVirtualCamera fun(self: SmallMapVirtualCameraController, virtualCameraType: SmallMapVirtualCameraType)
+SmallMapVirtualCameraController = {}
+
+---@enum SmallMapVirtualCameraType
+SmallMapVirtualCameraType = {
+    VirtualCamera = 0,
+    FollowCamera = 1,
+    TaskCamera = 2,
+}
+
 ---@class System.DateTime
 ---@field New fun(): System.DateTime
 ---@field New fun(year: integer, month: integer, day: integer): System.DateTime
@@ -1814,6 +2037,11 @@ System.UInt64 = {}
 ---@field Test fun()
 ---@field WriteAllBytes fun(filepath: string, data: string?): boolean
 SystemSafety = {}
+
+---@class TextTween: Engine.Component
+---@field DOColor fun(self: TextTween, endValue: Engine.Color, duration: number): Engine.Tween?
+---@field DOFade fun(self: TextTween, endValue: number, duration: number): Engine.Tween?
+TextTween = {}
 
 ---@class ThinkingDataAnalytics
 ---@field Track fun(eventName: string, table: table?)
@@ -2130,3 +2358,5 @@ vornix.opt.bake.VORNIX_MeshBaker = {}
 ---@class ThreadEvent
 
 ---@class TimerInfo
+
+---@class VirtualCameraControl
