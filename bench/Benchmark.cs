@@ -44,8 +44,13 @@ public abstract class Benchmark : IDisposable
     protected static double Seconds(Action work)
     {
         Sample(work);
-        var times = Sample(work);
-        return times.Order().ElementAt(times.Count / 2);
+        return Median(Sample(work));
+    }
+
+    protected static double Median(IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[sorted.Length / 2];
     }
 
     protected static double SecondsOnce(Action work)

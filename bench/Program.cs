@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Kelmor.Bench;
 
+if (args is [EmptyWindow.Option])
+    return EmptyWindow.Show();
+
 // The game's state is process-wide, so each benchmark gets a process of its own.
 var benchmarks = typeof(Benchmark).Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)

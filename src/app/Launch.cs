@@ -21,6 +21,9 @@ internal static class Launch
         Directory.CreateDirectory(settings.Data);
         Player.DataFolder = settings.Data;
         Player.AppFolder = settings.Sample;
+
+        // Lua looks for modules in the working folder first, and must not run whatever happens to lie there.
+        Environment.CurrentDirectory = settings.Sample;
         Player.Version = settings.Version;
         GameSettings.Current = settings.Game;
         using var localHost = ConnectContent(settings);
