@@ -46,11 +46,12 @@ build() {
     dotnet build "$root/$1" --maxcpucount:1 --verbosity quiet --consoleLoggerParameters:NoSummary >&2 || fail "the build failed"
 }
 
-# Succeeds when the stamp is missing or older than anything at the given paths.
+# Succeeds when the stamp is missing or older than a change at the given paths. A file restored from a backup keeps
+# its old date, so the time of the change counts.
 is_stale() {
     local stamp=$1
     shift
-    [[ ! -e $stamp || -n $(find "$@" -newer "$stamp" -print -quit) ]]
+    [[ ! -e $stamp || -n $(find "$@" -cnewer "$stamp" -print -quit) ]]
 }
 
 # Even with nothing to do, dotnet takes seconds to find that out.

@@ -18,7 +18,7 @@ internal static class Launch
         if (!Directory.Exists(settings.Sample))
             throw new DirectoryNotFoundException($"There is no built content at {settings.Sample}; ./run builds it.");
 
-        Directory.CreateDirectory(settings.Data);
+        using var dataLock = DataFolder.Claim(settings.Data);
         Player.DataFolder = settings.Data;
         Player.AppFolder = settings.Sample;
 

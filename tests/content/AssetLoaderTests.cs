@@ -18,7 +18,7 @@ public class AssetLoaderTests : GameTest
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
 
-        Assert.Same(Assert.IsType<Template>(LoadAsset("UI/Inn.prefab", true)), LoadAsset("other/INN.bytes", false));
+        Assert.Same(Assert.IsType<Template>(LoadAsset("UI/Inn.json", true)), LoadAsset("other/INN.bytes", false));
         Assert.Equal("Gold", LoadAssetAltasSpr("GOLD", "Icons")?.Name);
         Assert.Null(LoadAsset("", false) ?? LoadAssetType("mill", typeof(Sprite), false));
         Assert.Null(LoadAssetAltasSpr("tin", "icons"));

@@ -78,6 +78,19 @@ public class BuildTests : EngineTest
     }
 
     [Fact]
+    public void Scripts_are_compiled_and_not_run()
+    {
+        const string Faulty = "lua/Logic/a/folder/so/deep/that/Lua/would/cut/the/path/short/Town.lua";
+
+        var error = Assert.Throws<InvalidDataException>(() => TestContent.Build(
+            (Faulty, "local a = 1\nif a then = 2 end"),
+            ("lua/Sound.lua", "\uFEFFerror('it ran')"),
+            ("lua/notes.txt", "no script")));
+
+        Assert.Equal($"{Faulty}:2: unexpected symbol near '='", error.Message);
+    }
+
+    [Fact]
     public void Two_sources_cannot_share_a_bundle_name() => Assert.Equal(
         "on-demand/gold.txt: the name 'gold' is taken by bundles/a/Gold.png",
         Assert.Throws<InvalidDataException>(

@@ -41,7 +41,7 @@ public class OnDemandTests : GameTest
         var manifest = new BundleManifest(new() { ["a"] = ["b", "c"], ["b"] = ["a", "d"], ["town"] = ["c"] });
         string[] Listed(params string[] names) => BundleLoadManager.GetBundleDependencies(manifest, names);
 
-        Assert.Equal(["a", "b", "d", "c"], Listed("UI/A.prefab", "a", "d"));
+        Assert.Equal(["a", "b", "d", "c"], Listed("UI/A.json", "a", "d"));
         Assert.Equal(["town.scene", "c", "town"], Listed("Town.scene", "Town.SCENE"));
         Assert.Empty(BundleLoadManager.GetBundleDependencies(null, null));
         Assert.Throws<InvalidOperationException>(() => BundleLoadManager.GetBundleDependencies(null, "a"));
@@ -66,6 +66,21 @@ public class OnDemandTests : GameTest
         Assert.Equal([$"tower+shared_gold_material, {size}", "true", $"string, {size}, {size}"], Notes);
         Assert.Equal("Tower(Clone)", Eval("BundleLoadManager.LoadAsset('Tower', false):Copy().Name"));
         Assert.Equal(false, Eval("BundleLoadManager.DownloadBundles('Tower', nil, nil, true)"));
+    }
+
+    [Fact]
+    public void Content_lost_during_or_after_a_download_is_the_scripts_to_deal_with()
+    {
+        Run("""
+            BundleHelper = { OnMessage = function(code) Note(code) end }
+            BundleLoadManager.DownloadBundles("Tower", nil, nil, true)
+            BundleLoadManager.LoadAsset("castle", false)
+            """);
+        FramesUntil(() => !update.IsDownloadBundleRes);
+        Run("BundleLoadManager.LoadAsset('castle', false)");
+
+        Assert.Equal(["8", "8"], Notes);
+        Assert.Empty(BundleLoadManager.GetBundleLacks("Tower"));
     }
 
     protected override void CleanUp() => host.Dispose();

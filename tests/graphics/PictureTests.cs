@@ -20,6 +20,10 @@ public class PictureTests : WindowTest
             Assert.Equal(sunlit, picture.At(camera, x, 0, -3));
         Assert.True(picture[0, 199].B > picture[0, 199].R + 30, "The sky shows beyond the ground.");
 
+        // The glyphs are a texture too, and one picture's must not stand in for the next one's shadow map.
+        new SceneObject().Add<Canvas>().Area.AddChild<Text>("Label", Vector2.Zero, Vector2.Zero, new(40)).Value = "i";
+        Capture();
+
         block.Shadows = ShadowMode.Only;
         picture = Capture();
         Assert.Equal((sunlit, shade), (picture.At(camera, 0, 2), picture.At(camera, 3.5f, 0)));

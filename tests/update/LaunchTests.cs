@@ -45,6 +45,19 @@ public sealed class LaunchTests : EngineTest
     }
 
     [Fact]
+    public void ASecondCopyOnOneDataFolderIsRefused()
+    {
+        using var first = Launch();
+        first.WaitFor(Started);
+
+        using var second = Launch();
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains($"Another copy is using {Player.DataFolder}", Assert.Single(second.Lines));
+        Assert.Equal(0, first.Quit());
+    }
+
+    [Fact]
     public void KillsWhileUnpackingAndDownloadingLoseNothing()
     {
         var big = new PublishedFile("big", TestFiles.Noise(300_000), Delivery.AtStartUp);

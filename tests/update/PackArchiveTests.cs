@@ -70,6 +70,33 @@ public sealed class PackArchiveTests : EngineTest
         Assert.Equal([Archive], Directory.GetFiles(Sandbox, "*", SearchOption.AllDirectories));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailedWriteIsTriedAgainButNotForEver(bool recovers)
+    {
+        Put("Android/a", "whole");
+        ZipUtils.PackFolder($"{Sandbox}/Android", Archive, 0);
+
+        // A file stands where the folder must go. To recover, it goes with the first failure on this thread.
+        var obstacle = Target + "Android";
+        TestFiles.Put(obstacle, "");
+        var thread = Thread.CurrentThread;
+        AppDomain.CurrentDomain.FirstChanceException += OnFailure;
+        var failure = Xunit.Record.Exception(() => ZipUtils.UnPackFolder(Archive, Target, null));
+        AppDomain.CurrentDomain.FirstChanceException -= OnFailure;
+
+        Assert.Equal(recovers, failure is not IOException);
+        Assert.Equal(recovers ? [$"正确处理了这个文件 : {obstacle}/a"] : [], Errors);
+        Assert.Equal(recovers ? "whole" : "", Zq.FileUtils.ReadAllText($"{obstacle}/a").data);
+
+        void OnFailure(object? sender, EventArgs details)
+        {
+            if (recovers && Thread.CurrentThread == thread && File.Exists(obstacle))
+                File.Delete(obstacle);
+        }
+    }
+
     [Fact]
     public void LzmaFilesCarryTheirLengthAndComeBackWhole()
     {

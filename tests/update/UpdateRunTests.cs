@@ -52,6 +52,67 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
+    public void AStaleFileThatCannotBeDeletedIsLoggedAndKeepsItsKey()
+    {
+        Publish(Bundle("sub/status"));
+        CheckUntil(AllDone);
+
+        // Not even root may delete in there.
+        Directory.Delete(BundleUtils.GetLocalFilePath("sub"), recursive: true);
+        Directory.CreateSymbolicLink(BundleUtils.GetLocalFilePath("sub"), "/proc/self");
+        Publish(Bundle("new"));
+        CheckUntil(AllDone);
+
+        AssertOnDevice(Bundle("new"));
+        Assert.Contains(Errors, error => error.StartsWith("Cannot delete the stale bundle sub/status"));
+        Assert.NotNull(SavedConfig?["BundleConfig"]?["sub/status"]);
+    }
+
+    [Fact]
+    public void AReleaseWithdrawnInTheMiddleOfItsUpdateLeavesNoTrace()
+    {
+        PublishedFile[] sound = [Bundle("recorded", 1), Bundle("unrecorded", 2), Bundle("dropped", 3), Bundle("same")];
+        Publish(sound);
+        CheckUntil(AllDone);
+        Publish(Bundle("recorded", 4), Bundle("unrecorded", 5), Bundle("added", 6), Bundle("same"));
+        Host.Plan("unrecorded", reply => reply with { StallAfter = 10 });
+        CheckUntil(Downloading);
+        FramesUntil(() => Updater.DownLoadController.DownLoadCount == 1);
+        BundleManager.StopDownLoad();
+        Await(AllDone);
+
+        // As a kill leaves it between the file's move and the config's write.
+        TestFiles.Put(BundleUtils.GetLocalFilePath("unrecorded"), Bundle("unrecorded", 5).Bytes);
+        Publish(sound);
+        CheckUntil(AllDone);
+
+        AssertOnDevice(sound);
+        Assert.False(File.Exists(BundleUtils.GetLocalFilePath("added")));
+        Assert.Single(Host.Ranges("same"));
+        Assert.Equal(["BundleVersion", "BundleConfig"], SavedConfig?.AsObject().Select(member => member.Key));
+    }
+
+    [Fact]
+    public void OnDemandBundlesComeFromTheRunningReleaseAndLaterFollowEdits()
+    {
+        Publish(Later("room", 1), Later("unrecorded", 2), Later("unwanted", 3));
+        CheckUntil(AllDone);
+        PublishedFile[] edited = [Later("room", 4), Later("unrecorded", 5)];
+        Publish([.. edited, Later("unwanted", 6)]);
+
+        BundleLoadManager.DownloadBundles("room", (_, _, _) => { }, () => { }, lacked: true);
+        FramesUntil(() => !Updater.IsDownloadBundleRes);
+        AssertOnDevice(Later("room", 1));
+        TestFiles.Put(BundleUtils.GetLocalFilePath("unrecorded"), Later("unrecorded", 2).Bytes);
+        CheckUntil(AllDone);
+
+        AssertOnDevice(edited);
+        Assert.Empty(Host.Ranges("unwanted"));
+
+        static PublishedFile Later(string name, int seed) => Bundle(name, seed, Delivery.OnDemand);
+    }
+
+    [Fact]
     public void ALocalEntryCannotDeleteOutsideTheContentFolder()
     {
         Publish();

@@ -13,7 +13,7 @@ public sealed class ContentBuild
     {
         ContentClasses.Add(typeof(BundleLoadManager).Assembly);
         sources = new(sourceFolder);
-        if (sources.FindMistakes().ToArray() is [_, ..] mistakes)
+        if (sources.FindMistakes() is [_, ..] mistakes)
             throw new InvalidDataException(string.Join('\n', mistakes));
 
         packer = new(sources);

@@ -26,7 +26,11 @@ internal sealed class SourceFolder : AssetStore
     public IEnumerable<string> In(string folder) => files.Where(path => path.IsIn(folder) && !IsCompanion(path));
 
     /// <summary>Loads every source, and answers the first mistake of each.</summary>
-    public IEnumerable<string> FindMistakes() => files.Select(MistakeIn).OfType<string>().Distinct();
+    public string[] FindMistakes()
+    {
+        using var scripts = new ScriptCheck();
+        return [.. files.Select(path => MistakeIn(path, scripts)).OfType<string>().Distinct()];
+    }
 
     /// <summary>What a bundle holds for a source: the file as the engine reads it, and a picture's settings.</summary>
     public IEnumerable<KeyValuePair<string, byte[]>> PartsOf(string path) =>
@@ -81,7 +85,7 @@ internal sealed class SourceFolder : AssetStore
             : File.ReadAllBytes(file);
     }
 
-    private string? MistakeIn(string path)
+    private string? MistakeIn(string path, ScriptCheck scripts)
     {
         try
         {
@@ -89,6 +93,8 @@ internal sealed class SourceFolder : AssetStore
                 throw new ContentException(path, cause);
             if (!path.IsIn(Layout.Scripts) && !IsCompanion(path))
                 Check(path);
+            else if (SourceName.Of(path).Kind == "lua")
+                scripts.Check(path, BytesOf(path));
             return null;
         }
         catch (ContentException mistake)

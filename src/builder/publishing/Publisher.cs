@@ -9,6 +9,8 @@ namespace Kelmor.Builder;
 /// <summary>Turns built files into the app's pack archive and a folder that any static file server can serve.</summary>
 public static class Publisher
 {
+    private const int ReleasesKept = 5;
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     /// <returns>The bundle version on the host. It follows the content, so any edit makes an update.</returns>
@@ -18,13 +20,20 @@ public static class Publisher
         WriteArchive([.. files.Where(IsPacked)], Path.Combine(streamingAssetsDir, BundleUtils.PackArchive));
 
         var folder = Path.Combine(hostDir, BundleUtils.HostFolder, BundleUtils.Platform);
-        if (Directory.Exists(folder))
-            Folders.Delete(folder);
-
         var version = WriteRelease(files, version => Path.Combine(folder, version));
         var hotpatch = new JsonObject { [appVersion] = new JsonObject { [BundleUtils.BundleVersion] = version } };
         File.WriteAllText(Path.Combine(folder, BundleUtils.HotpatchConfig), hotpatch.ToJsonString(Indented) + "\n");
+        DropOldReleases(folder);
         return version;
+    }
+
+    // A game that is running fetches on demand from the release it began with, so the latest few stay.
+    private static void DropOldReleases(string folder)
+    {
+        var newestFirst = Directory.GetDirectories(folder)
+            .OrderByDescending(release => File.GetLastWriteTimeUtc(Path.Combine(release, BundleUtils.BundleConfigTxt)));
+        foreach (var release in newestFirst.Skip(ReleasesKept))
+            Folders.Delete(release);
     }
 
     // What the packer would skip must not be listed in the archive's config, or no update would ever fetch it.

@@ -46,10 +46,10 @@ public static partial class BundleLoadManager
         Resources.UnloadUnused();
     }
 
-    /// <summary>During the update, unpacks the content again. Afterwards the scripts may have it deleted.</summary>
+    /// <summary>At start-up, unpacks the content again. Afterwards the scripts may have it deleted.</summary>
     public static void ShowResLost()
     {
-        if (IBundleMgr is { IsFinished: false } updating)
+        if (IBundleMgr is { IsStartingUp: true } updating)
             updating.ChangeState(BundleState.Decompress);
         else
             Morvane.Util.CallMethod("BundleHelper", "OnMessage", (int)BundleCode.ResourceLost, DeleteContent);

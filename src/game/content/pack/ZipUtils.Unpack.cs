@@ -18,17 +18,12 @@ public static partial class ZipUtils
         var records = ReadDirectory(archive);
         var source = archive.SafeFileHandle;
         var buffer = new byte[BufferSize];
-        var folders = new HashSet<string>();
         var total = records.Sum(record => record.size);
         var done = 0;
 
         foreach (var record in records)
         {
-            var target = Path.Join(outpath, record.path);
-            if (Path.GetDirectoryName(target) is { } folder && folders.Add(folder))
-                Directory.CreateDirectory(folder);
-
-            ExtractWithRetries(source, record, target, buffer);
+            ExtractWithRetries(source, record, Path.Join(outpath, record.path), buffer);
             done += record.size;
             progress?.Invoke(total == 0 ? 1 : (float)done / total);
         }
@@ -56,6 +51,8 @@ public static partial class ZipUtils
 
     private static void Extract(SafeFileHandle archive, OneFileInfor record, string target, byte[] buffer)
     {
+        new FileInfo(target).Directory?.Create();
+
         // Replaced, not overwritten: a link left at this name must not lead the bytes elsewhere.
         File.Delete(target);
         using var file = File.OpenHandle(target, FileMode.CreateNew, FileAccess.Write);

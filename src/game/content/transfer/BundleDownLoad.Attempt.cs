@@ -50,7 +50,7 @@ public sealed partial class BundleDownLoad
             }
         }
 
-        if (Verify(partial) && Try(CopyTmpToLocalPath))
+        if (Verify(partial) && Try(MoveIntoPlace))
         {
             DownloadState = BundleLoadState.Finished;
             downloadCallBack?.Invoke(BundleName, json);
@@ -75,7 +75,11 @@ public sealed partial class BundleDownLoad
         answer.SetHeader("Range", $"bytes={CacheSize}-{DownloadSize}");
         Debugger.LogFormat("url : {0}", url);
         if (CacheSize > 0)
-            Debugger.LogFormat("断点续传 : {0}, 从{1}开始下载, 还需要下载长度 = {2}", BundleName, CacheSize, DownloadSize - CacheSize);
+        {
+            Debugger.LogFormat(
+                "断点续传 : {0}, 从{1}开始下载, 还需要下载长度 = {2}", BundleName, CacheSize, DownloadSize - CacheSize);
+        }
+
         timeOfLastByte = Time.RealNow;
         answer.Send();
         return answer;

@@ -45,7 +45,7 @@ public sealed partial class BundleDownLoad
     public long DownloadSize => entry.Size;
 
     /// <summary>The bytes in the temporary file.</summary>
-    public long CacheSize { get; private set; }
+    public long CacheSize { get; set; }
 
     public BundleLoadState DownloadState { get; private set; }
 
@@ -79,8 +79,14 @@ public sealed partial class BundleDownLoad
         (file, request) = (null, null);
     }
 
-    /// <summary>A rename, so the final file is the old one or the new one and never half of either.</summary>
     public void CopyTmpToLocalPath()
+    {
+        if (File.Exists(temporaryPath))
+            MoveIntoPlace();
+    }
+
+    // A rename, so the final file is the old one or the new one and never half of either.
+    private void MoveIntoPlace()
     {
         new FileInfo(localPath).Directory?.Create();
         File.Move(temporaryPath, localPath, overwrite: true);

@@ -19,6 +19,12 @@ public sealed partial class BundleManager
 
     [LuaVisible] public JsonObject ServerBundleConfigs { get; set; } = [];
 
+    /// <summary>
+    /// Null unless an update has begun and not been committed. Then the device holds no one version, and these keys'
+    /// files may not be what their entries say. That matters when the host goes back to the version before.
+    /// </summary>
+    internal HashSet<string>? UnsettledBundles { get; set; }
+
     /// <summary>Whether someone else has the local config file open.</summary>
     internal static bool IsLocalConfigHeld =>
         File.Exists(BundleUtils.LocalBundleConfigPath) && Zq.FileUtils.IsFileInUse(BundleUtils.LocalBundleConfigPath);
@@ -44,6 +50,7 @@ public sealed partial class BundleManager
     public void OnUpdateBundleConfigs(List<string> keys)
     {
         keys.ForEach(key => LocalBundleConfigs.Remove(key));
+        UnsettledBundles?.ExceptWith(keys);
         RestartWriter();
     }
 
@@ -52,6 +59,7 @@ public sealed partial class BundleManager
     public void OnUpdateBundleConfigs(string key, JsonObject entry)
     {
         LocalBundleConfigs[key] = entry.DeepClone();
+        UnsettledBundles?.Remove(key);
         RestartWriter();
     }
 
@@ -60,6 +68,7 @@ public sealed partial class BundleManager
     public void OnUpdateBundleConfigs()
     {
         LocalBundleVersion = ServerBundleVersion;
+        UnsettledBundles = null;
         RestartWriter();
     }
 
@@ -72,6 +81,13 @@ public sealed partial class BundleManager
 
         // A disk that is busy with bundles can take longer to flush than a frame lasts.
         WriteLocalConfig(inBackground: IsDownloading);
+    }
+
+    /// <summary>Records, before any file is touched, that an update will replace or delete these bundles.</summary>
+    internal void BeginUpdate(IEnumerable<string> changing)
+    {
+        (UnsettledBundles ??= []).UnionWith(changing.Where(LocalBundleConfigs.ContainsKey));
+        RestartWriter();
     }
 
     /// <summary>For when the content folder goes: a late write would list files that are no longer there.</summary>
@@ -100,7 +116,8 @@ public sealed partial class BundleManager
     {
         flushing.Wait();
         (frameOfLastWrite, hasUnwrittenChanges) = (Time.Frame, false);
-        var (path, bytes) = (BundleUtils.LocalBundleConfigPath, config.Format(LocalBundleVersion, LocalBundleConfigs));
+        var path = BundleUtils.LocalBundleConfigPath;
+        var bytes = config.Format(LocalBundleVersion, LocalBundleConfigs, UnsettledBundles);
         if (inBackground)
             flushing = Task.Run(Write);
         else

@@ -47,6 +47,9 @@ public sealed partial class BundleManager : Component
 
     [LuaVisible] public Action? OnDownloadFail { get; set; }
 
+    /// <summary>False once the scripts play: an on-demand run ends in <c>BundlesComplete</c> and stays there.</summary>
+    internal bool IsStartingUp => !IsFinished && !IsDownloadBundleRes && CurrentState != BundleState.BundlesComplete;
+
     [LuaVisible]
     public static void SetBundleDecompress(bool b)
     {

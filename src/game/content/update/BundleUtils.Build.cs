@@ -34,36 +34,36 @@ public static partial class BundleUtils
 
     public static string Replace(string s) => s.Replace('\\', '/');
 
-    /// <summary>Copies a tree without its ignored files, listing each copied file name once.</summary>
+    /// <summary>Copies a tree without its ignored files and folders, listing each copied file name once.</summary>
     public static void CopyFolder(string srcPath, string targetPath, List<string>? copiedNames = null)
     {
         try
         {
-            var entries = new DirectoryInfo(srcPath).GetFileSystemInfos("*", SearchOption.AllDirectories);
-            Directory.CreateDirectory(targetPath);
-            foreach (var entry in entries)
-            {
-                var relative = Path.GetRelativePath(srcPath, entry.FullName);
-                if (IsIgnoreFile(relative))
-                    continue;
-
-                var target = new FileInfo(Path.Combine(targetPath, relative));
-                if (entry is not FileInfo file)
-                {
-                    Directory.CreateDirectory(target.FullName);
-                    continue;
-                }
-
-                target.Directory?.Create();
-                file.CopyTo(target.FullName, overwrite: true);
-                if (copiedNames?.Contains(file.Name) == false)
-                    copiedNames.Add(file.Name);
-            }
+            Copy(new(srcPath), targetPath);
         }
         catch (Exception error)
         {
             Log.Error(error.ToString());
             throw;
+        }
+
+        void Copy(DirectoryInfo folder, string target)
+        {
+            var entries = folder.GetFileSystemInfos();
+            Directory.CreateDirectory(target);
+            foreach (var entry in entries.Where(entry => !IsIgnoreFile(entry.Name)))
+            {
+                var copy = Path.Combine(target, entry.Name);
+                if (entry is DirectoryInfo inner)
+                {
+                    Copy(inner, copy);
+                    continue;
+                }
+
+                File.Copy(entry.FullName, copy, overwrite: true);
+                if (copiedNames?.Contains(entry.Name) == false)
+                    copiedNames.Add(entry.Name);
+            }
         }
     }
 

@@ -10,11 +10,11 @@ public sealed class BundleCompareBundleConfig : BundleBehaviorsBase
     {
         Transfers.ClearProgressInfo();
         var stale = Controller.DeleteBundleConfigs = [];
-        if (Controller.LocalBundleVersion != Controller.ServerBundleVersion)
+        if (Controller.LocalBundleVersion != Controller.ServerBundleVersion || Controller.UnsettledBundles is not null)
         {
             Log.Info("need hot patch asssets!");
             ListStaleBundles(stale);
-            QueueChangedBundles();
+            Controller.BeginUpdate([.. stale.Keys, .. QueueChangedBundles()]);
         }
 
         if (stale.Count > 0)
@@ -38,17 +38,30 @@ public sealed class BundleCompareBundleConfig : BundleBehaviorsBase
         }
     }
 
-    private void QueueChangedBundles()
+    private List<string> QueueChangedBundles()
     {
+        var queued = new List<string>();
         foreach (var (key, node) in Controller.ServerBundleConfigs)
         {
-            if (node is JsonObject json && IsDue(key, BundleEntry.Read(json)))
-                Transfers.AddDownLoadFile(json, Controller.ServerBundleVersion);
+            if (node is not JsonObject json || !IsDue(key, BundleEntry.Read(json)))
+                continue;
+
+            Transfers.AddDownLoadFile(json, Controller.ServerBundleVersion);
+            queued.Add(key);
         }
+
+        return queued;
     }
 
-    private bool IsDue(string key, BundleEntry offered) =>
-        Controller.LocalBundleConfigs.TryGetPropertyValue(key, out var held)
-            ? !offered.HasDigest((held as JsonObject).GetString(BundleUtils.BundleMd5))
-            : offered.Form != BundleForm.Server;
+    private bool IsDue(string key, BundleEntry offered)
+    {
+        if (Controller.LocalBundleConfigs.TryGetPropertyValue(key, out var held))
+        {
+            return Controller.UnsettledBundles?.Contains(key) == true
+                || !offered.HasDigest((held as JsonObject).GetString(BundleUtils.BundleMd5));
+        }
+
+        // A kill can leave an on-demand file without its entry. The scripts would use it and never fetch it again.
+        return offered.Form != BundleForm.Server || File.Exists(BundleUtils.GetLocalFilePath(offered.RelativePath));
+    }
 }

@@ -33,6 +33,6 @@ public sealed class BundleLoadLocalConfig : BundleBehaviorsBase
     }
 
     private void Read() =>
-        (Controller.LocalBundleVersion, Controller.LocalBundleConfigs) =
+        (Controller.LocalBundleVersion, Controller.LocalBundleConfigs, Controller.UnsettledBundles) =
             BundleConfigFile.ParseLocal(File.ReadAllText(BundleUtils.LocalBundleConfigPath));
 }
