@@ -13,7 +13,7 @@ public sealed partial class CameraControl : RoomRig
 
     private protected override bool HasTargetArrived => Vector3.Distance(Target.Position, autoTargePos) <= 0.01f;
 
-    /// <summary>Places the rig. Only before its first frame does this also set the view that a reset returns to.</summary>
+    /// <summary>Places the rig. The first call also sets the view that a reset returns to.</summary>
     [LuaVisible]
     public void Init(Vector3 pos, Vector3 angle, float fieldOfView, bool isNeedOffset)
     {

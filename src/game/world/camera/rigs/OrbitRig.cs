@@ -33,14 +33,16 @@ public abstract partial class OrbitRig : Component
     [LuaVisible]
     public bool allowPanning;
 
-    private protected float yaw, pitch, distance, idealYaw, idealPitch, idealDistance, startDistance;
+    private protected float yaw, pitch, distance, idealYaw, idealPitch, idealDistance;
 
     // A step that is taken in every frame, not a place.
     private protected Vector3 panOffset, idealPanOffset;
 
     private protected bool canControl, recordStartPostion;
 
-    private float startIdealDistance, startIdealYaw, startyaw, startPitch, startIdlePitch;
+    private protected float startDistance, startIdealDistance;
+
+    private float startIdealYaw, startyaw, startPitch, startIdlePitch;
     private Vector3 startIdealPanOffset, startPanOffset;
     private Routine? WaiteReturnPosSLC;
 

@@ -84,6 +84,9 @@ public abstract partial class RoomRig : OrbitRig
         IdealPitch = pitch = angle.X;
         distance = idealDistance = startDistance = fieldOfView;
         Target.LocalPosition = pos;
+
+        // A rig that ran before it was placed has recorded a field of view of 0, which is no view to return to.
+        recordStartPostion &= startIdealDistance > 0;
         Apply();
     }
 
