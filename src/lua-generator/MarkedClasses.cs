@@ -47,7 +47,8 @@ internal sealed class MarkedClasses(Action<Diagnostic> report)
             ? [new(member, mark.Option("ReadOnly") is true)]
             : [];
 
-    private static bool Lends(INamedTypeSymbol type) => type.IsGenericType || type.Attributes("LuaLenderAttribute").Any();
+    private static bool Lends(INamedTypeSymbol type) =>
+        type.IsGenericType || type.Attributes("LuaLenderAttribute").Any();
 
     private static AttributeData? MarkOf(ISymbol symbol) => symbol.Attributes("LuaVisibleAttribute").FirstOrDefault();
 }

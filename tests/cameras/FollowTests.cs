@@ -26,7 +26,8 @@ public sealed class FollowTests : MapTest
         }
 
         Assert.Same(preview.GetRenderTexture(), preview.Get<Camera>()?.Target);
-        Assert.Equal(512, Eval<int>("Engine.SceneObject.Find('Preview'):Get(ShowModelCameraControl):GetRenderTexture().Width"));
+        State["preview"] = preview;
+        Assert.Equal(512, Eval<int>("preview:GetRenderTexture().Width"));
     }
 
     [Theory]

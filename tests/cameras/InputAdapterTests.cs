@@ -37,7 +37,8 @@ public sealed class InputAdapterTests : MapTest
             InputQueue.SetPanning(true, (PointerButton)other);
         Frames();
 
-        var active = Enumerable.Range(0, 6).Where(n => new UltimateInputSource { ViewActivator = n }.IsViewingActivated);
+        var active = Enumerable.Range(0, 6)
+            .Where(n => new UltimateInputSource { ViewActivator = n }.IsViewingActivated);
         Assert.Equal(activators, string.Concat(active));
     }
 

@@ -17,7 +17,8 @@ public abstract class MapTest : GameTest
     protected static Camera Eye => Camera.Main ?? throw new InvalidOperationException("No map is loaded.");
 
     /// <summary>What the rigs told the scripts, such as "true, 1".</summary>
-    protected static string[] Told => [.. Notes.Select(note => note.Replace("DiyManager.OnDragMoveEvent", "").Trim('(', ')'))];
+    protected static string[] Told =>
+        [.. Notes.Select(note => note.Replace("DiyManager.OnDragMoveEvent", "").Trim('(', ')'))];
 
     protected static void Load(string scene)
     {

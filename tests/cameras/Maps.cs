@@ -37,12 +37,14 @@ internal static class Maps
               { "name": "Focus", "position": [0,1.5,0] },
               { "name": "zhalan", "children": [ { "name": "node" } ] } ] } ] },
           { "name": "Hud", "Canvas": {}, "CanvasScaler": {}, "children": [
-            { "name": "Controls", "AnchoredRect": { "AnchorMin": [0,0], "AnchorMax": [1,1], "Size": [0,0] }, "children": [
+            { "name": "Controls", "AnchoredRect": { "AnchorMin": [0,0], "AnchorMax": [1,1], "Size": [0,0] },
+              "children": [
               { "name": "Pad", "AnchoredRect": { "AnchorMin": [0,0], "AnchorMax": [1,1], "Size": [0,0] },
                 "Image": { "Color": "#00000000" }, "CustomJoystick": {} },
               { "name": "Stick", "Image": { "Color": "#ffffff50", "CornerRadius": 150 }, "Joystick": { "Knob": "Knob" },
                 "AnchoredRect": { "AnchorMin": [0.5,0], "AnchorMax": [0.5,0], "Position": [0,340], "Size": [300,300] },
-                "children": [ { "name": "Knob", "AnchoredRect": { "Size": [130,130] }, "Image": { "CornerRadius": 65 } } ]
+                "children": [ { "name": "Knob", "AnchoredRect": { "Size": [130,130] },
+                  "Image": { "CornerRadius": 65 } } ]
               } ] } ] } ]
         """;
 
@@ -55,9 +57,9 @@ internal static class Maps
             ] } ] } ] } ] },
           { "name": "Rig", "DiyMapVirtualCameraController": { "virtualPuzzleCameraControl": "." },
             "CameraControl": { "camera": "/VirtualCameraRoot/Y/X/Z/Main Camera", "target": "/VirtualCameraRoot/Target",
-              "y_Axis": "/VirtualCameraRoot/Y", "x_Axis": "/VirtualCameraRoot/Y/X", "z_Axis": "/VirtualCameraRoot/Y/X/Z",
-              "panningPlane": "/VirtualCameraRoot/Y", "isAutoRotate": false, "autoRotateSpeed": 15, "autoSpeedfactor": 2.5,
+              "y_Axis": "/VirtualCameraRoot/Y", "z_Axis": "/VirtualCameraRoot/Y/X/Z",
+              "panningPlane": "/VirtualCameraRoot/Y", "isAutoRotate": false, "autoRotateSpeed": 15,
               "minDistance": 16, "maxDistance": 42, "minPitch": 15, "yawSensitivity": 15, "pitchSensitivity": 8,
-              "panningSensitivity": 1 } } ]
+              "panningSensitivity": 1, "autoSpeedfactor": 2.5 } } ]
         """;
 }

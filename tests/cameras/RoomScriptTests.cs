@@ -96,7 +96,8 @@ public sealed class RoomScriptTests : RoomTest
 
         Rig.DestroyNow();
         Assert.Equal(false, Run("room:SetCanControl(true) room:SetCameraFieldOfView(20) return room:IsCanControl()"));
-        Assert.Contains("virtualPuzzleCameraControl", Assert.Throws<LuaException>(() => Run("room:RestoreOrigin()")).Message);
+        var error = Assert.Throws<LuaException>(() => Run("room:RestoreOrigin()"));
+        Assert.Contains("virtualPuzzleCameraControl", error.Message);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class Walker : Component
 
     public float Gravity = 20;
 
-    /// <summary>When there is one, it plays <see cref="WalkState"/> on setting off and <see cref="IdleState"/> on stopping.</summary>
+    /// <summary>Optional. It plays one of the two states below whenever the walker sets off or stops.</summary>
     public Animator? Animator;
 
     public string IdleState = "Idle", WalkState = "Walk";

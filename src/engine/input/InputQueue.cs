@@ -5,7 +5,8 @@ public static class InputQueue
 {
     internal static Queue<InputEvent> Events { get; } = [];
 
-    public static void Press(Vector2 position, int finger = 0) => Events.Enqueue(new(InputKind.Press, finger, position));
+    public static void Press(Vector2 position, int finger = 0) =>
+        Events.Enqueue(new(InputKind.Press, finger, position));
 
     /// <summary>Finger 0 also moves while it is not down: that is the mouse hovering.</summary>
     public static void Move(Vector2 position, int finger = 0) => Events.Enqueue(new(InputKind.Move, finger, position));

@@ -1,4 +1,4 @@
-/// <summary>A pad that turns the view. All pads share one drag delta, and each new value of it is handed out once.</summary>
+/// <summary>A pad that turns the view. All pads share one drag delta, and each new value is handed out once.</summary>
 public sealed class CustomJoystick : Component, IPressTarget, IDragTarget, IReleaseTarget
 {
     private const float SameVector = 9.99999944e-11f;

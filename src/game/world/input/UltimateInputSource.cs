@@ -1,4 +1,4 @@
-/// <summary>Steers the character by the joystick "Movement", in eight directions, and the view by the drag pad.</summary>
+/// <summary>Steers the character by the joystick "Movement", in eight directions, and the view by the pad.</summary>
 public sealed class UltimateInputSource : Component, IInputSource
 {
     private const float ViewPerPixel = 0.1f;

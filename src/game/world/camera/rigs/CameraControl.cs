@@ -50,7 +50,8 @@ public sealed partial class CameraControl : RoomRig
 
     protected override void OnCreate() => initSmoothZoomSpeed = smoothZoomSpeed;
 
-    private protected override float Wrap(float angle) => angle > 180 ? angle - 360 : angle < -180 ? angle + 360 : angle;
+    private protected override float Wrap(float angle) =>
+        angle > 180 ? angle - 360 : angle < -180 ? angle + 360 : angle;
 
     private protected override void OnDragDuringScriptedMove() => Debugger.LogFormat(
         "autoFieldView:{0}, autoMoveToTarget:{1}, autoRotationPitchTarget:{2}, autoRotationYawTarget:{3}",

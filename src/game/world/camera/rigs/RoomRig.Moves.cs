@@ -52,7 +52,7 @@ public abstract partial class RoomRig
         SetCameraFieldOfView(fieldOfView);
     }
 
-    /// <summary>Ends the scripted moves: what is left of them eases at the usual rate, and the idle turn resumes.</summary>
+    /// <summary>Ends the scripted moves: what is left eases at the usual rate, and the idle turn resumes.</summary>
     [LuaVisible]
     public void SetAutoRoation() =>
         autoMoveToTarget = autoRotationPitchTarget = autoRotationYawTarget = autoFieldView = false;
@@ -66,7 +66,7 @@ public abstract partial class RoomRig
             Reschedule(nameof(SetAutoRoation), 1);
     }
 
-    /// <summary>Takes "2_30" to lower the pitch to 30 degrees, and any other number before the angle to raise it.</summary>
+    /// <summary>"2_30" only lowers the pitch to 30 degrees; any other first number only raises it.</summary>
     [LuaVisible]
     public void LookCameraPtichAt(string angleStr)
     {

@@ -45,6 +45,8 @@ public abstract partial class RoomRig : OrbitRig
 
     private protected abstract bool HasTargetArrived { get; }
 
+    private float SideOffset => isRestoreOrgin ? 0 : Math.Min(distance, 25) * 0.4075f - 0.115f;
+
     [LuaVisible]
     public void RestoreOrigin() => isRestoreOrgin = true;
 
@@ -69,7 +71,7 @@ public abstract partial class RoomRig : OrbitRig
         pivot.LocalPosition = Target.LocalPosition = AboveFloor(Target.LocalPosition);
         isRotating &= MathF.Abs(yaw - idealYaw) > 1;
         if (isNeedOffset)
-            this.Needs(z_Axis).LocalPosition = new(isRestoreOrgin ? 0 : Math.Min(distance, 25) * 0.4075f - 0.115f, 0, 0);
+            this.Needs(z_Axis).LocalPosition = new(SideOffset, 0, 0);
     }
 
     protected override void OnLateUpdate() => Apply();

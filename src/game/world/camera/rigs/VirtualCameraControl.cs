@@ -31,7 +31,7 @@ public sealed partial class VirtualCameraControl : OrbitRig
     /// <summary>The marker of the place where the rig would be had it never been panned.</summary>
     public SceneObject GetOriginGameObject() => Marker(ref originGameObject, "originGameObject");
 
-    /// <summary>Starts the rig if it has not started yet, and stops it; so the order of start hooks does not matter.</summary>
+    /// <summary>Stops the rig, having started it if need be, so that the order of start hooks does not matter.</summary>
     internal void StartStopped()
     {
         OnStart();
@@ -114,9 +114,10 @@ public sealed partial class VirtualCameraControl : OrbitRig
     private Vector3 Boxed(Vector3 position)
     {
         var box = boundaryVector;
-        return box == Vector3.Zero
-            ? position
-            : new(Maths.Clamp(position.X, -box.X, box.X), Math.Max(position.Y, box.Y), Maths.Clamp(position.Z, -box.Z, box.Z));
+        return box == Vector3.Zero ? position : new(
+            Maths.Clamp(position.X, -box.X, box.X),
+            Math.Max(position.Y, box.Y),
+            Maths.Clamp(position.Z, -box.Z, box.Z));
     }
 
     private SceneObject Marker(ref SceneObject? marker, string name)
