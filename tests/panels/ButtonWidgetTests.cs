@@ -57,7 +57,8 @@ public sealed class ButtonWidgetTests : GameTest
         StartGame();
         var area = Cover("Area");
         (State["upright"], State["sideways"]) = (area.Add<ButtonExtent>(), area.Add<ButtonExtentExtendAlpha>());
-        Run("for _, name in ipairs({ 'upright', 'sideways' }) do _G[name].m_VerticalDrag:Add(function() Note(name) end) end");
+        Run("upright.m_VerticalDrag:Add(function() Note('upright') end)");
+        Run("sideways.m_VerticalDrag:Add(function() Note('sideways') end)");
 
         Drag(Middle, Middle + new Vector2(dx, dy), steps: 5, released);
         Assert.Empty(Notes);

@@ -14,7 +14,8 @@ public sealed class ListItemTests : ListTest
         var far = Centred(Root.Area, new(0, -400)).Transform;
         foreach (var item in Items)
         {
-            item.AddSetUp<ScrollFadeItemHelper>(fade => (fade.startValue, fade.endValue, fade.distanceToEndValue) = (0.2f, 1, 200));
+            item.AddSetUp<ScrollFadeItemHelper>(fade =>
+                (fade.startValue, fade.endValue, fade.distanceToEndValue) = (0.2f, 1, 200));
             item.AddSetUp<ScrollScaleItemHelper>(grow =>
                 (grow.startValue, grow.endValue, grow.distanceToEndValue) = (new(0.5f), new(1), 200));
             item.AddSetUp<ScrollRotationItemHelper>(turn =>
@@ -34,8 +35,10 @@ public sealed class ListItemTests : ListTest
         Frames();
         AssertNear(new(1, 0.5f, 0), Looks(1));
 
-        Vector3 Looks(int i) =>
-            new(Items[i].Get<AlphaGroup>()?.Alpha ?? -1, Items[i].Transform.LocalScale.X, Items[i].Transform.LocalEulerAngles.Z);
+        Vector3 Looks(int i) => new(
+            Items[i].Get<AlphaGroup>()?.Alpha ?? -1,
+            Items[i].Transform.LocalScale.X,
+            Items[i].Transform.LocalEulerAngles.Z);
     }
 
     [Theory]

@@ -10,7 +10,8 @@ public sealed class PanelDrawingTests : WindowTest
         : base(540, 960)
     {
         manager = Staging.InstallHostUi();
-        new SceneObject().Add<Camera>().Background = Color.Parse(Sea);
+        var camera = new SceneObject().Add<Camera>();
+        (camera.Clear, camera.Background) = (ClearMode.Color, Color.Parse(Sea));
     }
 
     [Fact]

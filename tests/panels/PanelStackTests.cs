@@ -30,7 +30,8 @@ public sealed class PanelStackTests : EngineTest
         Heard.Clear();
 
         var second = manager.ShowUIWithInputData(MainUiPanel, UIGroup.BASE, data: 7);
-        Assert.Equal(["reset", "MainUiPanel off UIGuidePanel", "opening MainUiPanel", "opened MainUiPanel", "init 7"], Heard);
+        Assert.Equal(
+            ["reset", "MainUiPanel off UIGuidePanel", "opening MainUiPanel", "opened MainUiPanel", "init 7"], Heard);
         Assert.Equal("Base", second?.Transform.Parent?.Name);
         Assert.True(first != null);
         Frames();
@@ -83,7 +84,10 @@ public sealed class PanelStackTests : EngineTest
         Assert.Null(manager.ShowUI(NONE));
         Assert.Null(manager.ShowUI(AssetSubDetailsTip));
         Assert.Equal(
-            ["NONE off NONE", "opening NONE", "AssetSubDetailsTip off NONE", "opening AssetSubDetailsTip", "opened AssetSubDetailsTip"],
+            [
+                "NONE off NONE", "opening NONE",
+                "AssetSubDetailsTip off NONE", "opening AssetSubDetailsTip", "opened AssetSubDetailsTip",
+            ],
             Heard);
         Assert.Throws<ArgumentOutOfRangeException>(() => manager.ShowUI(MainUiPanel, (UIGroup)3));
         Assert.Equal(NONE, manager.GetCurrentState());

@@ -75,7 +75,8 @@ public sealed class SafeAreaTests : UiTest
         Controller.SafeAreaInitDoneEvent.Add(() => raised = true);
         Controller.Init();
 
-        Assert.Equal((Vector2.Zero, new Vector2(top)), (Controller.iPhoneXHorizontalPadding, Controller.iPhoneXVerticalPadding));
+        Assert.Equal(Vector2.Zero, Controller.iPhoneXHorizontalPadding);
+        Assert.Equal(new Vector2(top), Controller.iPhoneXVerticalPadding);
         Assert.Equal((multiplier, told), (Controller.DownScaleMultiplier, raised));
         Assert.Equal(Orientations.UpsideDown | Orientations.TurnedLeft, Screen.AllowedOrientations);
     }
@@ -92,8 +93,11 @@ public sealed class SafeAreaTests : UiTest
         var camera = new SceneObject().Add<Camera>();
         float left = 0, bottom = 0, width = 0, height = 0;
 
-        Assert.False(Controller.GetUIToScreenPos(null, rect, Root, ref left, ref bottom, ref width, ref height, null, centre));
-        Assert.True(Controller.GetUIToScreenPos(camera, rect, Root, ref left, ref bottom, ref width, ref height, null, centre));
+        Assert.False(Find(through: null));
+        Assert.True(Find(camera));
         AssertNear(new(x, y, across), new(left, bottom, width));
+
+        bool Find(Camera? through) =>
+            Controller.GetUIToScreenPos(through, rect, Root, ref left, ref bottom, ref width, ref height, null, centre);
     }
 }

@@ -21,8 +21,9 @@ internal static class Staging
     {
         string[] own =
         [
-            "builtin/resources/Boot/HostUi.template.json", "shared/ui/RewardCoin.png", "bundles/ToastItem.template.json",
-            "bundles/CommonAnimation.template.json", "bundles/KeyCoinAni.template.json",
+            "builtin/resources/Boot/HostUi.template.json", "shared/ui/RewardCoin.png",
+            "bundles/ToastItem.template.json", "bundles/CommonAnimation.template.json",
+            "bundles/KeyCoinAni.template.json",
         ];
         TestContent.Install([.. own.Select(Sample), .. more]);
         Resources.Load<Template>("Boot/HostUi")?.Copy();

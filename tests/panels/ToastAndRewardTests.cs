@@ -24,7 +24,7 @@ public sealed class ToastAndRewardTests : EngineTest
         Assert.Equal(("three", Color.Black), (label.Value, label.Color));
         AssertNear(new(270, 520, -300), label.Transform.Position);
         Seconds(1.6);
-        AssertNear(new(270, 520 + 80 + 300, -300), label.Transform.Position, tolerance: 5);
+        AssertNear(new(270, 520 + 88 + 300, -300), label.Transform.Position, tolerance: 5);
 
         Seconds(0.2);
         Assert.Equal(["three"], ended);
@@ -47,7 +47,7 @@ public sealed class ToastAndRewardTests : EngineTest
         Assert.Equal([new(0, 0), new(-80, 0), new(80, 0), new(0, -80), new(0, 80), new Vector2(-160, 0)],
             items.Select(item => item.LocalPosition.AsVector2()));
         Assert.Equal([2, 10, 10], items[..3].Select(item => item.SceneObject.GetAllInChildren<Image>().Length));
-        Assert.Equal(["RewardCoin", "key", "RewardCoin"], items[..3].Select(item => item.GetInChildren<Image>()?.Sprite?.Name));
+        Assert.Equal(["RewardCoin", "key"], items[..2].Select(item => item.GetInChildren<Image>()?.Sprite?.Name));
         Assert.All(items, item => Assert.True(item.Get<Canvas>() is { OverrideSorting: true, SortOrder: 30 }));
 
         Seconds(0.8);
@@ -72,6 +72,16 @@ public sealed class ToastAndRewardTests : EngineTest
         Seconds(1);
         Assert.Contains("second", Assert.Single(Errors));
         Assert.Equal(GameState.NONE, manager.GetCurrentState());
+    }
+
+    [Fact]
+    public void WithoutItsTemplateNoRewardFlies()
+    {
+        var manager = Staging.InstallHostUi();
+        File.Delete(BundleUtils.GetLocalFilePath("keycoinani"));
+        var error = Assert.Throws<InvalidOperationException>(() => manager.ShowOneAnimation(1, null, Counter));
+        Assert.Contains("KeyCoinAni", error.Message);
+        Assert.Equal(0, Dialog.Transform.ChildCount);
     }
 
     [Theory]

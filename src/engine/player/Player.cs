@@ -15,7 +15,8 @@ public static class Player
     public static string DataFolder { get; set; } = "";
 
     /// <summary>A folder for files that may be lost, made on first use; empty without a data folder.</summary>
-    public static string CacheFolder => DataFolder == "" ? "" : Directory.CreateDirectory($"{DataFolder}/cache").FullName;
+    public static string CacheFolder =>
+        DataFolder == "" ? "" : Directory.CreateDirectory($"{DataFolder}/cache").FullName;
 
     /// <summary>The read-only content shipped with the app.</summary>
     public static string AppFolder { get; set; } = "";

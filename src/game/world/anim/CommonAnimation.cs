@@ -18,7 +18,7 @@ public sealed class CommonAnimation : Component
     private Action? _CallBack;
     private bool _isChangeZorder;
 
-    /// <summary>The lists pair by index: a type of reward, its goal in the world, its picture and how many fly.</summary>
+    /// <summary>The lists pair by index: a type of reward, its goal in the world, its picture and its count.</summary>
     /// <param name="canvasOrder">Above 0, the sort order of the flying objects.</param>
     public void InitAnimation(
         List<int>? commonAnimationType, List<Vector3>? endPos, Action? callBack, List<Sprite?>? spArr,

@@ -16,7 +16,7 @@ public sealed partial class UIManager
         [GameState.CommonAnimationDialog] = "CommonAnimation",
     };
 
-    /// <summary>Opens a panel on top, in place of one of its kind. Null without canvases or without a template.</summary>
+    /// <summary>Opens a panel on top, in place of one of its kind. Null without canvases or a template.</summary>
     /// <param name="lockState">Keeps the panel open through <see cref="HideAllUI"/>.</param>
     public SceneObject? ShowUI(GameState state, UIGroup group = UIGroup.FIRST, bool lockState = false)
     {
@@ -71,7 +71,7 @@ public sealed partial class UIManager
 
         var canvas = uiCanvasList.ElementAtOrDefault((int)group);
         if (canvas == null)
-            throw new ArgumentOutOfRangeException(nameof(group), $"The UI manager has no canvas for the group {group}.");
+            throw new ArgumentOutOfRangeException(nameof(group), $"There is no canvas for the group {group}.");
         if (BundleLoadManager.LoadAsset(pathInResource + ".prefab", isDontDestory: false) is not SceneObject template)
             return null;
 

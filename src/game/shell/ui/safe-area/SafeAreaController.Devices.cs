@@ -51,12 +51,11 @@ public sealed partial class SafeAreaController
         Camera? camera, AnchoredRect rect, Canvas? canvas,
         ref float left, ref float bottom, ref float width, ref float height, AnchoredRect? parent, bool isCenter)
     {
-        if (!GetScreenPostionFromUI.GetScreenPostionPos(camera, rect, canvas, ref left, ref bottom, ref width, ref height))
-            return false;
-
-        if (isCenter)
+        bool found = GetScreenPostionFromUI.GetScreenPostionPos(
+            camera, rect, canvas, ref left, ref bottom, ref width, ref height);
+        if (found && isCenter)
             (left, bottom) = (left + width / 2, bottom + height / 2);
-        return true;
+        return found;
     }
 
     private bool ModelHas(string maker, string code) =>

@@ -41,11 +41,13 @@ public abstract class ScrollItemEffect : Component
     private protected abstract void Show(float progress);
 
     /// <summary>1 at the view's own position, falling to 0 at the reach.</summary>
-    private protected float Nearness(ScrollView view, float reach) => 1 - Share(Distance(Transform, view.Transform), reach);
+    private protected float Nearness(ScrollView view, float reach) =>
+        1 - Share(Distance(Transform, view.Transform), reach);
 
     /// <summary>In units of the canvas, so that an effect looks the same in a window of any size.</summary>
     private protected float Distance(Transform a, Transform b) =>
         (a.Position - b.Position).AsVector2().Length() / (canvas != null ? canvas.ScaleFactor : 1);
 
-    private protected static float Share(float distance, float whole) => distance > 0 ? Maths.Clamp01(distance / whole) : 0;
+    private protected static float Share(float distance, float whole) =>
+        distance > 0 ? Maths.Clamp01(distance / whole) : 0;
 }

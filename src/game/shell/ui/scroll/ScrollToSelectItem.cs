@@ -47,7 +47,8 @@ public sealed class ScrollToSelectItem : Component
     }
 
     /// <summary>Unlike the others, this move goes on past the view's ends.</summary>
-    public void GenterToSelectedSpecified(SceneObject selected, float time, Vector3 postion, Vector3 needMovePosCenter) =>
+    public void GenterToSelectedSpecified(
+        SceneObject selected, float time, Vector3 postion, Vector3 needMovePosCenter) =>
         StopAndMove(selected, postion + needMovePosCenter, time);
 
     public bool IsPostionSameToNeedMovePosUp(Vector3 currentPostion)
