@@ -32,6 +32,16 @@ public sealed class LaunchTests : EngineTest
     }
 
     [Fact]
+    public void TheLocalHostIsReachedWithoutTheMachinesProxy()
+    {
+        using var proxy = new LoopbackServer(_ => Reply.Text("no route", 502));
+
+        Play($"HTTP_PROXY={proxy.Url}", "NO_PROXY=");
+
+        Assert.Empty(proxy.Requests);
+    }
+
+    [Fact]
     public void AnEditedScriptIsPlayedByTheNextLaunchThroughAnUpdate()
     {
         Publish("before the edit");

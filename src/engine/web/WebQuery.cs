@@ -9,16 +9,10 @@ internal sealed record WebQuery(string Url, string Method, KeyValuePair<string, 
     private const string PackageScheme = "jar:file://";
     private const string PackageAssets = "!/assets/";
 
-    // Certificates are checked, and no redirect leads from https to http: both are the handler's defaults.
-    private static readonly HttpClient Client = new(new SocketsHttpHandler
-    {
-        UseCookies = false,
-        PooledConnectionLifetime = TimeSpan.FromMinutes(5),
-        RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8,
-    })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
+    private static readonly HttpClient RemoteClient = NewClient(useProxy: true);
+
+    // The machine's proxy would look for a loopback server on its own side.
+    private static readonly HttpClient LoopbackClient = NewClient(useProxy: false);
 
     /// <summary>Ends when the head of the answer is there.</summary>
     public async Task<HttpResponseMessage> Send(CancellationToken cancellation)
@@ -30,7 +24,8 @@ internal sealed record WebQuery(string Url, string Method, KeyValuePair<string, 
                 : throw new NotSupportedException($"A local file takes no {Method}: {Url}");
         }
 
-        var request = new HttpRequestMessage(new HttpMethod(Method), new Uri(Url));
+        var address = new Uri(Url);
+        var request = new HttpRequestMessage(new HttpMethod(Method), address);
         if (Body is { Length: > 0 })
             request.Content = new ByteArrayContent(Body);
         foreach (var (name, value) in Headers)
@@ -41,8 +36,22 @@ internal sealed record WebQuery(string Url, string Method, KeyValuePair<string, 
 
         if (Body is { Length: > 0 } && request.Content?.Headers.NonValidated.Contains("Content-Type") == false)
             TryAddHeader(request, "Content-Type", "application/octet-stream");
-        return await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
+
+        var client = address.IsLoopback ? LoopbackClient : RemoteClient;
+        return await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
     }
+
+    // Certificates are checked, and no redirect leads from https to http: both are the handler's defaults.
+    private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler
+    {
+        UseProxy = useProxy,
+        UseCookies = false,
+        PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8,
+    })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
 
     private static bool TryAddHeader(HttpRequestMessage request, string name, string value) =>
         request.Headers.TryAddWithoutValidation(name, value)
