@@ -2,10 +2,13 @@ using System.Globalization;
 using System.Net;
 using System.Text;
 
-/// <summary>A request that is sent once and reports once, on a worker thread. Its limit is in milliseconds.</summary>
+/// <summary>A request that is sent once and reports once, on a worker thread.</summary>
 public class HTTPRequest(string url, string method, int timeout, Action<HTTPResponse>? callback)
 {
     public const int ERR_EXCEPTION = -1;
+
+    /// <summary>Milliseconds for the whole exchange.</summary>
+    public readonly int timeout = timeout;
 
     private readonly string method = method.ToUpperInvariant();
     private readonly StringBuilder postBuilder = new();

@@ -1,4 +1,5 @@
 using System.Text;
+using Kelmor.Game;
 
 /// <summary>The outcome of an <see cref="HTTPRequest"/>.</summary>
 public class HTTPResponse(byte[]? bytes = null)
@@ -12,9 +13,14 @@ public class HTTPResponse(byte[]? bytes = null)
 
     public string? GetResponseText() => responseBytes is null ? null : Encoding.UTF8.GetString(responseBytes);
 
+    /// <summary>Writes the body, if there is one, to a file inside the app's folder "StreamingAssets".</summary>
     public void SaveResponseToFile(string fileName)
     {
-        if (responseBytes is not null)
-            File.WriteAllBytes(Path.Combine(Player.AppFolder + "/StreamingAssets", fileName), responseBytes);
+        if (responseBytes is null)
+            return;
+
+        var file = new FileInfo(Folders.Resolve($"{Player.AppFolder}/{Morvane.AppConst.AssetDir}", fileName));
+        file.Directory?.Create();
+        File.WriteAllBytes(file.FullName, responseBytes);
     }
 }

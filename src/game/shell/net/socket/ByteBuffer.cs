@@ -84,10 +84,11 @@ public class ByteBuffer
         return count <= Remaining ? Encoding.UTF8.GetString(Reader.ReadBytes(count)) : throw new EndOfStreamException();
     }
 
-    /// <summary>Gives what is left when the count promises more.</summary>
-    [LuaVisible] public byte[] ReadBytes() => Reader.ReadBytes(Math.Min(ReadInt(), Remaining));
+    /// <summary>A list, so that the scripts get an array object: a <c>byte[]</c> crosses as a string.</summary>
+    [LuaVisible] public IList<byte> ReadBytes() => ReadBuffer();
 
-    [LuaVisible] public byte[] ReadBuffer() => ReadBytes();
+    /// <summary>Gives what is left when the count promises more.</summary>
+    [LuaVisible] public byte[] ReadBuffer() => Reader.ReadBytes(Math.Min(ReadInt(), Remaining));
 
     [LuaVisible]
     public byte[] ToBytes()

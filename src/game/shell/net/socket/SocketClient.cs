@@ -15,7 +15,7 @@ public class SocketClient
     private const int MAX_READ = 8192;
     private const int LimitMilliseconds = 1000;
 
-    private readonly byte[] byteBuffer = new byte[MAX_READ];
+    private byte[] byteBuffer = new byte[MAX_READ];
     private bool registered;
 
     // Only this connection may report: one that was replaced or removed ends in silence.
@@ -76,7 +76,10 @@ public class SocketClient
                 NoDelay = true,
             };
             var connecting = connection.ConnectAsync(addresses, port);
-            _ = Task.Run(() => Listen(connection, connecting));
+
+            // The connection before this one may still be busy with its last read.
+            var buffer = byteBuffer = new byte[MAX_READ];
+            _ = Task.Run(() => Listen(connection, connecting, buffer));
         }
         catch (Exception error) when (error is SocketException or ArgumentException)
         {
@@ -85,7 +88,7 @@ public class SocketClient
         }
     }
 
-    private async Task Listen(TcpClient connection, Task connecting)
+    private async Task Listen(TcpClient connection, Task connecting, byte[] buffer)
     {
         try
         {
@@ -94,10 +97,10 @@ public class SocketClient
             NetworkManager.AddEvent(Protocal.Connect, new ByteBuffer());
 
             var frames = new FrameSplitter();
-            while (await stream.ReadAsync(byteBuffer) is > 0 and var count)
+            while (await stream.ReadAsync(buffer) is > 0 and var count && client == connection)
             {
-                frames.Receive(byteBuffer.AsSpan(0, count), Deliver);
-                Array.Clear(byteBuffer);
+                frames.Receive(buffer.AsSpan(0, count), Deliver);
+                Array.Clear(buffer);
             }
 
             OnDisconnected(connection, DisType.Disconnect, "bytesRead < 1");
