@@ -16,49 +16,51 @@ public partial class LuaGameManager
     private IEnumerator PrepareResources()
     {
         if (!Directory.Exists(Util.DataPath + "lua/") || !File.Exists(Util.DataPath + FileList))
-        {
-            if (Directory.Exists(Util.DataPath))
-                Folders.Delete(Util.DataPath);
-            Directory.CreateDirectory(Util.DataPath);
-
-            Log.Info(Util.AppContentPath() + FileList);
-            Log.Info(Util.DataPath + FileList);
-            using var list = new WebRequest(Util.AppContentPath() + FileList);
-            yield return list.Send();
-            Check(list);
-            yield return null;
-            yield return Wait.EndOfFrame;
-
-            foreach (var line in list.Text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
-            {
-                var name = line.Split('|')[0];
-                var target = Folders.Resolve(Util.DataPath, name);
-                using var file = new WebRequest(Util.AppContentPath() + name);
-                Log.Info("正在解包文件:>" + file.Url);
-                Log.Info("覆盖文件到路径:>" + target);
-                facade.SendMessageCommand(NotiConst.UPDATE_MESSAGE, "正在解包文件:>" + name);
-
-                yield return file.Send();
-                Check(file);
-                new FileInfo(target).Directory?.Create();
-                File.WriteAllBytes(target, file.Bytes);
-                yield return null;
-                yield return Wait.EndOfFrame;
-            }
-
-            // The list marks the folder as complete, so it comes last.
-            File.WriteAllBytes(Util.DataPath + FileList, list.Bytes);
-            facade.SendMessageCommand(NotiConst.UPDATE_MESSAGE, "解包完成!!!");
-            yield return Wait.Seconds(0.1f);
-        }
-
+            yield return ExtractAll();
         OnResourceInited();
     }
 
-    private static void Check(WebRequest request)
+    private IEnumerator ExtractAll()
     {
+        if (Directory.Exists(Util.DataPath))
+            Folders.Delete(Util.DataPath);
+        Directory.CreateDirectory(Util.DataPath);
+
+        using var list = new WebRequest(Util.AppContentPath() + FileList);
+        Log.Info(list.Url);
+        Log.Info(Util.DataPath + FileList);
+        yield return Fetch(list);
+
+        foreach (var line in list.Text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
+            yield return Extract(line.Split('|')[0]);
+
+        // The list marks the folder as complete, so it comes last.
+        File.WriteAllBytes(Util.DataPath + FileList, list.Bytes);
+        facade.SendMessageCommand(NotiConst.UPDATE_MESSAGE, "解包完成!!!");
+        yield return Wait.Seconds(0.1f);
+    }
+
+    private IEnumerator Extract(string name)
+    {
+        var target = new FileInfo(Folders.Resolve(Util.DataPath, name));
+        using var source = new WebRequest(Util.AppContentPath() + name);
+        Log.Info("正在解包文件:>" + source.Url);
+        Log.Info("覆盖文件到路径:>" + target.FullName);
+        facade.SendMessageCommand(NotiConst.UPDATE_MESSAGE, "正在解包文件:>" + name);
+
+        yield return Fetch(source);
+        target.Directory?.Create();
+        File.WriteAllBytes(target.FullName, source.Bytes);
+    }
+
+    private static IEnumerator Fetch(WebRequest request)
+    {
+        yield return request.Send();
         if (request.Error is not null)
             throw new IOException($"Cannot extract {request.Url}: {request.Error}");
+
+        yield return null;
+        yield return Wait.EndOfFrame;
     }
 
     private void OnResourceInited() => ResManager?.Initialize(AppConst.AssetDir, () =>

@@ -35,7 +35,7 @@ public static partial class LuaUtils
     /// <summary>Whether the object is missing or destroyed.</summary>
     [LuaVisible] public static bool IsNull(EngineObject? reference) => reference == null;
 
-    /// <summary>Gives every renderer below the target the running app's shader of the name that it has.</summary>
+    /// <summary>Swaps the shader of every renderer below the target for the app's own of the same name.</summary>
     [LuaVisible]
     public static void ResetShader(SceneObject? target)
     {

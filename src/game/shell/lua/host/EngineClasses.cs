@@ -73,7 +73,6 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(TextAsset), "Engine")]
 [assembly: LuaExport(typeof(BundleManifest), "Engine")]
 [assembly: LuaExport(typeof(Loading), "Engine")]
-[assembly: LuaExport(typeof(SceneOperation), "Engine")]
 
 // User interface
 [assembly: LuaExport(typeof(AnchoredRect), "Engine")]
