@@ -50,6 +50,28 @@ public class ByteBufferTests
     }
 
     [Fact]
+    public void TheConverterSwapsToBigEndianAndLeavesLittleEndian()
+    {
+        byte[][] converted =
+        [
+            BitConverter.GetBytes(Converter.GetBigEndian((ushort)1)),
+            BitConverter.GetBytes(Converter.GetBigEndian(-2)),
+            BitConverter.GetBytes(Converter.GetBigEndian(3u)),
+            BitConverter.GetBytes(Converter.GetBigEndian(4L)),
+            BitConverter.GetBytes(Converter.GetBigEndian(1f)),
+            BitConverter.GetBytes(Converter.GetBigEndian(-2d)),
+            BitConverter.GetBytes(Converter.GetLittleEndian((ushort)1)),
+            BitConverter.GetBytes(Converter.GetLittleEndian(-2)),
+            BitConverter.GetBytes(Converter.GetLittleEndian(3u)),
+            BitConverter.GetBytes(Converter.GetLittleEndian(-2d)),
+        ];
+
+        Assert.Equal(
+            "0001 FFFFFFFE 00000003 0000000000000004 3F800000 C000000000000000 0100 FEFFFFFF 03000000 00000000000000C0",
+            string.Join(' ', converted.Select(bytes => Convert.ToHexString(bytes))));
+    }
+
+    [Fact]
     public void FramesSurviveHoweverTheStreamIsCut() =>
         Gen.Select(Gen.Byte.Array[2, 300].Array[0, 8], Gen.Int[1, 400]).Sample((messages, readSize) =>
         {

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using Zq;
 
@@ -10,6 +12,7 @@ public class HttpHelperTests : GameTest
         "/missing" => Reply.Text("not here", 404),
         "/created" => Reply.Text("made", 201),
         "/silent" => Reply.Never,
+        "/true" or "/True" => Reply.Text(request.Path[1..]),
         "/latin" => Reply.Bytes(Encoding.Latin1.GetBytes(request.Text)) with
         {
             Headers = [("Content-Type", "text/plain; charset=\"ISO-8859-1\"")],
@@ -30,6 +33,9 @@ public class HttpHelperTests : GameTest
         FramesUntil(() => Notes.Length > 0);
 
         Assert.Equal([answer], Notes);
+        Assert.Contains(
+            "invalid arguments to method: HttpManager.Request",
+            Assert.Throws<LuaException>(() => Run("HttpManager.Request('')")).Message);
     }
 
     [Fact]
@@ -72,6 +78,27 @@ public class HttpHelperTests : GameTest
         Assert.EndsWith("GET / ", Errors[^1]);
     }
 
+    [Fact]
+    public void AnUnattendedPostSpeaksUpUnlessTheAnswerIsTrue()
+    {
+        var (console, written) = (Console.Out, new StringWriter());
+        Console.SetOut(written);
+        try
+        {
+            HttpRequestHelper.HttpPostRequestAsync(server.Url + "/true", "accepted");
+            FramesUntil(() => server.Requests.Count == 1);
+            HttpRequestHelper.HttpPostRequestAsync(server.Url + "/True", "refused");
+            FramesUntil(() => $"{written}".Contains("refused"));
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+
+        Assert.Contains("--> reslut : True", $"{written}");
+        Assert.DoesNotContain("accepted", $"{written}");
+    }
+
     [Theory]
     [InlineData("post", "/", 200, "POST / a b=%78%20%79&k=%c3%a9", null)]
     [InlineData("head", "/", 200, null, "7")]
@@ -79,15 +106,36 @@ public class HttpHelperTests : GameTest
     [InlineData("get", "/missing", -1, null, "Response status code does not indicate success: 404 (NotFound).")]
     public void AOneShotRequestReportsItsOutcome(string method, string path, int status, string? text, string? error)
     {
-        HTTPResponse? response = null;
-        var request = new HTTPRequest(server.Url + path, method, 60_000, outcome => response = outcome);
-        request.AddPostData("a b", "x y");
-        request.AddPostData("k", "é");
+        var response = OneShot(server.Url + path, method, prepare: request =>
+        {
+            request.AddPostData("a b", "x y");
+            request.AddPostData("k", "é");
+        });
 
-        request.Start();
-        FramesUntil(() => response is not null);
+        Assert.Equal((status, text, error), (response.StatusCode, response.GetResponseText(), response.Error));
+    }
 
-        Assert.Equal((status, text, error), (response?.StatusCode, response?.GetResponseText(), response?.Error));
+    [Fact]
+    public void AOneShotRequestGivesUpAtItsLimit() =>
+        Assert.Equal(HTTPRequest.ERR_EXCEPTION, OneShot(server.Url + "/silent", limit: 1).StatusCode);
+
+    [Fact]
+    public void AOneShotRequestGoesThroughItsProxy()
+    {
+        var response = OneShot("http://far.invalid/a", prepare: request => request.SetProxy("127.0.0.1", server.Port));
+
+        Assert.Equal("GET http://far.invalid/a ", response.GetResponseText());
+    }
+
+    [Fact]
+    public void AnAnswerIsSavedWhenItHasABodyAndOnlyInsideItsFolder()
+    {
+        new HTTPResponse([1, 2, 3]).SaveResponseToFile("maps/a");
+        new HTTPResponse([4]).SaveResponseToFile("maps/a");
+        new HTTPResponse().SaveResponseToFile("maps/a");
+
+        Assert.Equal([4], File.ReadAllBytes(Player.AppFolder + "/StreamingAssets/maps/a"));
+        Assert.Throws<IOException>(() => new HTTPResponse([5]).SaveResponseToFile("../a"));
     }
 
     [Theory]
@@ -98,5 +146,27 @@ public class HttpHelperTests : GameTest
     public void HostNamesGiveWayToTheirAddresses(string text, bool isAddress, string resolved) =>
         Assert.Equal((isAddress, resolved), (NetworkUtils.IsIpAddress(text), NetworkUtils.GetIPFromDns(text)));
 
+    [Fact]
+    public void TheLocalAddressIsOneThatTheDeviceCanListenOn()
+    {
+        using var listener = new TcpListener(IPAddress.Parse(NetworkUtils.GetLocalIP(0) ?? ""), 0);
+        listener.Start();
+
+        Assert.Equal(AddressFamily.InterNetwork, listener.LocalEndpoint.AddressFamily);
+        Assert.DoesNotContain(".", NetworkUtils.GetLocalIP(1) ?? "");
+        Assert.Equal("", NetworkUtils.GetLocalIP(2));
+    }
+
     protected override void CleanUp() => server.Dispose();
+
+    private HTTPResponse OneShot(
+        string url, string method = "get", int limit = 600_000, Action<HTTPRequest>? prepare = null)
+    {
+        var outcome = new TaskCompletionSource<HTTPResponse>();
+        var request = new HTTPRequest(url, method, limit, outcome.SetResult);
+        prepare?.Invoke(request);
+        request.Start();
+        FramesUntil(() => outcome.Task.IsCompleted);
+        return outcome.Task.Result;
+    }
 }

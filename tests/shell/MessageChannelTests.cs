@@ -38,7 +38,9 @@ public class MessageChannelTests : GameTest
     [Fact]
     public void AFailureGoesToTheHandlerThenTheAlertAndTheScriptsMayKeepTheRecord()
     {
+        TestContent.Install(("tables/Language_languagetable.csv", "Id,English\n251,No luck"));
         Run("""
+            LuaLocalizationManager.Init()
             message.operation, message.errorHandler, message.isErrorAutoRelease = "broken", Note, false
             message.isShowLoading, message.isAutoHideLoading = false, false
             NetWorkManager.Instance:Send(message)
@@ -47,7 +49,7 @@ public class MessageChannelTests : GameTest
 
         Assert.Equal(
             [
-                "\n\n<size=20><color=#595352>HTTP/1.1 500 InternalServerError</color></size>",
+                "No luck\n\n<size=20><color=#595352>HTTP/1.1 500 InternalServerError</color></size>",
                 "NetWorkManager.ShowNetFailedAlert()",
             ],
             Notes);

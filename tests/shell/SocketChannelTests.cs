@@ -74,10 +74,25 @@ public class SocketChannelTests : GameTest
         using var web = new LoopbackServer(_ => Reply.Text("body", status));
         new SceneObject().Add<MainThreadDispatcher>();
 
-        network.CreateHTTPRequest(web.Url, "get", State.GetFunction("Note"));
+        var request = network.CreateHTTPRequest(web.Url, "get", State.GetFunction("Note"));
         FramesUntil(() => Notes.Length > 0);
 
         Assert.Equal([expected], Notes);
+        Assert.Equal(5000, request.timeout);
+    }
+
+    [Fact]
+    public void AScriptReadsBytesAsAnArrayOrAsAStringAndMayWriteEither()
+    {
+        Run("""
+            local first, second = Morvane.ByteBuffer.New(), Morvane.ByteBuffer.New()
+            first:WriteBuffer("A\0")
+            local bytes = Morvane.ByteBuffer.New(first:ToBytes()):ReadBytes()
+            second:WriteBytes(bytes)
+            Note(bytes.Count, bytes[0], Morvane.ByteBuffer.New(second:ToBytes()):ReadBuffer() == "A\0")
+            """);
+
+        Assert.Equal(["2, 65, true"], Notes);
     }
 
     protected override void CleanUp() => server.Dispose();

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Morvane;
 
 namespace Kelmor.Tests.ShellTests;
@@ -48,6 +49,8 @@ public class UtilTests : GameTest
     [InlineData("select(2, pcall(Morvane.Util.md5file, '/no/file')):match('md5file%(%) fail, error:') ~= nil", "true")]
     [InlineData("Morvane.Util.CallMethod('math', 'max', { 1, 5 })", "5")]
     [InlineData("Morvane.LuaHelper.GetType('System.String')", "nil")]
+    [InlineData("Morvane.LuaHelper.GetNetManager().SendConnect", "nil")]
+    [InlineData("select(2, pcall(LuaUtils.InitTimeManager)):match('no game clock')", "no game clock")]
     [InlineData("LuaUtils.DecompressWithGZip(LuaUtils.CompressWithGZip('größe 建'))", "größe 建")]
     [InlineData("'<' .. LuaUtils.DecompressWithGZip(LuaUtils.CompressWithGZip('')) .. '>'", "<>")]
     [InlineData("(pcall(LuaUtils.DecompressWithGZip, 'bm90IGd6aXA='))", "false")]
@@ -78,6 +81,61 @@ public class UtilTests : GameTest
 
         Assert.Matches(pattern, string.Join(' ', Notes));
         Assert.Distinct(Notes);
+    }
+
+    [Fact]
+    public void AScriptFadesAGroupAndHoldsTheHandle()
+    {
+        StartGame();
+        var group = new SceneObject().Add<AlphaGroup>();
+        State["group"] = group;
+
+        Run("LuaUtils.DOFade(group, 0.25, 1):WhenDone(function() Note(group.Alpha) end)");
+        Seconds(0.5);
+        Assert.InRange(group.Alpha, 0.26f, 0.99f);
+        Seconds(0.6);
+
+        Assert.Equal(["0.25"], Notes);
+    }
+
+    [Fact]
+    public void ShadersAreResetBelowTheTargetButNotOnIt()
+    {
+        // Content can only name the app's own shaders, so a stray one has to be forged.
+        var stray = Assert.IsType<Shader>(Activator.CreateInstance(
+            typeof(Shader), BindingFlags.Instance | BindingFlags.NonPublic, null, ["Lit", null, null], null));
+        var (top, bare, deep) = (Drawn(new(stray)), Drawn(null), Drawn(new(stray)));
+        bare.Transform.SetParent(top.Transform, keepWorldPose: false);
+        deep.Transform.SetParent(bare.Transform, keepWorldPose: false);
+
+        LuaUtils.ResetShader(top.SceneObject);
+
+        Assert.Equal((stray, Shader.Lit), (top.Material?.Shader, deep.Material?.Shader));
+
+        static MeshRenderer Drawn(Material? material)
+        {
+            var renderer = new SceneObject().Add<MeshRenderer>();
+            renderer.Material = material;
+            return renderer;
+        }
+    }
+
+    [Fact]
+    public void ScriptsFindChildrenAndPeersByPath()
+    {
+        StartGame();
+        var root = new SceneObject("Root");
+        foreach (var name in (string[])["A", "B"])
+            new SceneObject(name).Transform.SetParent(root.Transform, keepWorldPose: false);
+        State["root"] = root;
+
+        Run("""
+            local Util = Morvane.Util
+            local a = Util.Child(root, "A")
+            Note(Util.Peer(a.Transform, "B").Name, Util.Child(a, "B"), Util.Peer(root, "A"))
+            """);
+
+        Assert.Equal(["B, nil, nil"], Notes);
     }
 
     [Fact]

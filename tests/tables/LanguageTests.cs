@@ -66,17 +66,18 @@ public class LanguageTests : GameTest
     public void Text_components_follow_a_switch_an_inactive_one_when_it_is_enabled()
     {
         Start();
-        var labels = Resources.Load<Template>("Labels")!.Copy();
+        StartGame();
+        var labels = Assert.IsType<Template>(Resources.Load<Template>("Labels")).Copy();
         var (shown, hidden, plain) = labels.GetAllInChildren<Text>() is [var a, var b, var c] ? (a, b, c) : default;
         Assert.Equal((@"a\nb", "Hello", "a\nb"), (shown.Value, hidden.Value, plain.Value));
 
         hidden.SceneObject.Active = false;
-        LuaLocalizationManager.SetLanguageType((int)LanguageType.French);
+        Run("LuaLocalizationManager.SetLanguageType(5)");
         Assert.Equal((@"c\nd", "Hello", "c\nd"), (shown.Value, hidden.Value, plain.Value));
 
         hidden.SceneObject.Active = true;
-        ((LuaText)shown).Set(1);
-        ((LuaText)shown).Set(-1);
+        State["shown"] = shown;
+        Run("shown:Set(1) shown:Set(-1)");
         Assert.Equal(("Bonjour", "Bonjour"), (shown.Value, hidden.Value));
 
         labels.DestroyNow();

@@ -42,6 +42,25 @@ public sealed class BootScreenTests : EngineTest
     }
 
     [Fact]
+    public void TheLinkToANewVersionOpensAndTheQuestionStays()
+    {
+        Send(NewUpdate, null, "https://new.example/");
+        menu.OnYesClick();
+        menu.OnYesClick();
+
+        Assert.Equal(2, Logged.Count(line => line.Contains("to open") && line.Contains("https://new.example/")));
+        Assert.True(menu.errorPanel?.Active);
+    }
+
+    [Fact]
+    public void OnlyTheFirstLaunchIsTrackedAsSuch()
+    {
+        Scenes.LoadNow("Start");
+
+        Assert.Single(File.ReadLines($"{Player.DataFolder}/analytics.jsonl"), line => line.Contains("firstEnter"));
+    }
+
+    [Fact]
     public void ProgressShowsAsAPercentageOrAsSizes()
     {
         Send(Decompressing, null, 0.125f);
