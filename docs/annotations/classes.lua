@@ -1064,10 +1064,6 @@ Engine.SceneObject = {}
 ---@field AllowActivation boolean
 Engine.SceneOperation = {}
 
----@class Engine.SceneOperation: Engine.Loading
----@field AllowActivation boolean
-Engine.SceneOperation = {}
-
 ---@class Engine.Scenes
 ---@field Active Engine.Scene
 ---@field Loaded HostList<Engine.Scene>
@@ -1609,7 +1605,7 @@ Morvane.AppConst = {}
 ---@field Flush fun(self: Morvane.ByteBuffer)
 ---@field ReadBuffer fun(self: Morvane.ByteBuffer): string
 ---@field ReadByte fun(self: Morvane.ByteBuffer): integer
----@field ReadBytes fun(self: Morvane.ByteBuffer): string
+---@field ReadBytes fun(self: Morvane.ByteBuffer): HostList<integer>
 ---@field ReadDouble fun(self: Morvane.ByteBuffer): number
 ---@field ReadFloat fun(self: Morvane.ByteBuffer): number
 ---@field ReadInt fun(self: Morvane.ByteBuffer): integer
