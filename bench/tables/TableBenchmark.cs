@@ -24,8 +24,6 @@ public sealed class TableBenchmark : Benchmark
             atMost: 12);
     }
 
-    private static double Median(IEnumerable<double> times) => times.Order().ElementAt(Rounds / 2);
-
     /// <summary>The mean time of one load in a round.</summary>
     private static double SecondsFor(int rows)
     {
