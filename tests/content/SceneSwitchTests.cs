@@ -47,6 +47,21 @@ public class SceneSwitchTests : GameTest
     }
 
     [Fact]
+    public void A_switch_may_begin_the_moment_another_is_done()
+    {
+        Run("""
+            BundleLoadManager.LoadBundleScene('Town', function(_, done)
+                if done then BundleLoadManager.LoadBundleScene('Cave', Note) end
+            end)
+            """);
+        Frames(15);
+
+        Assert.Equal(["Cave"], Loaded);
+        Assert.Equal("Cave, true, 1", Notes[^1]);
+        Assert.Null(Scenes.Load("Town"));
+    }
+
+    [Fact]
     public void Loading_a_scene_again_leaves_no_bundle_behind()
     {
         LoadBundleScene("Town", null);

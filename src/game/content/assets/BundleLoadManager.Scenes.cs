@@ -3,8 +3,6 @@ using Zq;
 
 public static partial class BundleLoadManager
 {
-    private static readonly Dictionary<string, Bundle> _loadedScenes = [];
-
     /// <summary>The scene that the next additive switch replaces.</summary>
     public static string? prvSceneName { get; private set; }
 
@@ -15,7 +13,7 @@ public static partial class BundleLoadManager
         try
         {
             if (OpenOnce(_loadedScenes, sceneName, SceneBundleOf(sceneName)) is not null)
-                return Scenes.Load(sceneName);
+                return BeginLoad(sceneName, SceneMode.Single);
 
             Debugger.LogFormat("error scene bundle data, sceneName = {0}", sceneName);
         }
@@ -92,7 +90,7 @@ public static partial class BundleLoadManager
         if (mode == SceneMode.Single)
             prvSceneName = sceneName;
 
-        if (Scenes.Load(sceneName, mode) is { } loading)
+        if (BeginLoad(sceneName, mode) is { } loading)
         {
             yield return Report(loading, sceneName, callback);
             if (loading.Failed)
