@@ -135,6 +135,25 @@ public sealed class RoomGestureTests : RoomTest
     }
 
     [Fact]
+    public void A_drag_that_loses_control_half_way_neither_drifts_nor_blocks_the_next_snap()
+    {
+        foreach (string pans in new[] { "true", "false" })
+        {
+            Run($"room:SetSingleMove({pans})");
+            Drag(new(100, 480), new(200, 480), steps: 5, release: false);
+            Run("room:SetCanControl(false)");
+            InputQueue.Release(new(200, 480));
+            Seconds(2);
+            Run("room:SetCanControl(true)");
+        }
+
+        Swipe(30, 0);
+
+        Assert.Equal(Vector3.Zero, Rig.IdealPanOffset);
+        Assert.Equal(-150, Maths.DeltaAngle(0, Rig.IdealYaw), 0.01);
+    }
+
+    [Fact]
     public void A_second_setup_adds_no_recognizers_and_a_reset_returns_to_the_first_view()
     {
         Run("rig:Init(V(1, 2, 3), V(50, 90, 0), 20, false)");

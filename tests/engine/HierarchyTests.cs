@@ -21,7 +21,10 @@ public class HierarchyTests : EngineTest
     [Fact]
     public void A_child_keeps_its_world_pose_when_adopted_and_then_follows_its_parent()
     {
-        var parent = new SceneObject { Transform = { Position = new(1, 0, 0), EulerAngles = new(0, 90, 0), LocalScale = new(2) } };
+        var parent = new SceneObject
+        {
+            Transform = { Position = new(1, 0, 0), EulerAngles = new(0, 90, 0), LocalScale = new(2) },
+        };
         var child = new SceneObject { Transform = { Position = new(3, 0, 0) } }.Transform;
 
         child.Parent = parent.Transform;
@@ -71,7 +74,8 @@ public class HierarchyTests : EngineTest
         Assert.Equal((5, 0), (twinChild.Total, child.Total));
     }
 
-    private static SceneObject Child(string name, SceneObject parent) => new(name) { Transform = { Parent = parent.Transform } };
+    private static SceneObject Child(string name, SceneObject parent) =>
+        new(name) { Transform = { Parent = parent.Transform } };
 
     private sealed class Holder : Component
     {

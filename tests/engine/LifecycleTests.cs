@@ -53,6 +53,50 @@ public class LifecycleTests : EngineTest
         Assert.Contains("boom", Assert.Single(Errors));
     }
 
+    [Fact]
+    public void A_child_destroyed_while_its_parent_is_switched_off_is_disabled_first()
+    {
+        var panel = new SceneObject("panel").Add<Probe>();
+        panel.Disabling = Child("item", panel.SceneObject).Add<Probe>().SceneObject.DestroyNow;
+        Taken();
+
+        panel.SceneObject.Active = false;
+
+        Assert.Equal("panel.disable item.disable item.destroy", Taken());
+    }
+
+    [Fact]
+    public void A_last_hook_still_finds_its_parent_and_may_take_children_from_it_or_bring_new_ones()
+    {
+        var root = new SceneObject("root").Add<Probe>();
+        var first = Child("first", root.SceneObject).Add<Probe>();
+        var (rescued, newcomer) = (Child("rescued", root.SceneObject), new SceneObject("newcomer"));
+        first.Destroying = () =>
+        {
+            Assert.Same(root, first.Transform.Parent?.Get<Probe>());
+            (rescued.Transform.Parent, newcomer.Transform.Parent) = (null, root.Transform);
+        };
+
+        root.SceneObject.DestroyNow();
+
+        Assert.Empty(Errors);
+        Assert.Equal([rescued], Scenes.Active.Roots);
+        Assert.True(rescued.ActiveInHierarchy && newcomer == null);
+    }
+
+    [Fact]
+    public void Nonsense_times_hold_up_neither_destruction_nor_the_frame()
+    {
+        var (odd, plain) = (new SceneObject(), new SceneObject());
+        odd.Destroy(float.NaN);
+        plain.Destroy();
+        Assert.Throws<ArgumentOutOfRangeException>(() => Time.Scale = float.PositiveInfinity);
+
+        Frames();
+
+        Assert.Empty(Scenes.Active.Roots);
+    }
+
     [Theory]
     [InlineData(1f, 5)]
     [InlineData(0.4f, 2)]
@@ -84,7 +128,8 @@ public class LifecycleTests : EngineTest
         Assert.Equal(0, BytesAllocatedBySteadyFrames());
     }
 
-    private static SceneObject Child(string name, SceneObject parent) => new(name) { Transform = { Parent = parent.Transform } };
+    private static SceneObject Child(string name, SceneObject parent) =>
+        new(name) { Transform = { Parent = parent.Transform } };
 
     private static string Taken()
     {
@@ -110,26 +155,32 @@ public class LifecycleTests : EngineTest
     {
         public Action? Updating { get; set; }
 
-        protected override void OnCreate() => Trace.Add($"{Name}.create");
+        public Action? Disabling { get; set; }
 
-        protected override void OnEnable() => Trace.Add($"{Name}.enable");
+        public Action? Destroying { get; set; }
 
-        protected override void OnStart() => Trace.Add($"{Name}.start");
+        protected override void OnCreate() => Note("create");
 
-        protected override void OnPhysicsStep() => Trace.Add($"{Name}.step");
+        protected override void OnEnable() => Note("enable");
 
-        protected override void OnUpdate()
+        protected override void OnStart() => Note("start");
+
+        protected override void OnPhysicsStep() => Note("step");
+
+        protected override void OnUpdate() => Note("update", Updating);
+
+        protected override void OnLateUpdate() => Note("late");
+
+        protected override void OnDisable() => Note("disable", Disabling);
+
+        protected override void OnDestroy() => Note("destroy", Destroying);
+
+        protected override void OnQuit() => Note("quit");
+
+        private void Note(string hook, Action? then = null)
         {
-            Trace.Add($"{Name}.update");
-            Updating?.Invoke();
+            Trace.Add($"{Name}.{hook}");
+            then?.Invoke();
         }
-
-        protected override void OnLateUpdate() => Trace.Add($"{Name}.late");
-
-        protected override void OnDisable() => Trace.Add($"{Name}.disable");
-
-        protected override void OnDestroy() => Trace.Add($"{Name}.destroy");
-
-        protected override void OnQuit() => Trace.Add($"{Name}.quit");
     }
 }

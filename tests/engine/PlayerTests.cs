@@ -9,13 +9,17 @@ public class PlayerTests : EngineTest
     {
         File.WriteAllText(PreferenceFile, """{ "lives": 3, "name": "Zoë", "volume": { "float": "-Infinity" } }""");
 
-        Assert.Equal((3, "Zoë", float.NegativeInfinity), (Preferences.GetInt("lives"), Preferences.GetString("name"), Preferences.GetFloat("volume")));
+        Assert.Equal(
+            (3, "Zoë", float.NegativeInfinity),
+            (Preferences.GetInt("lives"), Preferences.GetString("name"), Preferences.GetFloat("volume")));
         Assert.Equal("none", Preferences.GetString("lives", "none"));
 
         Preferences.Delete("name");
         Preferences.SetFloat("volume", 1);
         Preferences.Save();
-        Assert.Equal("""{"lives":3,"volume":{"float":"1"}}""", string.Concat(File.ReadAllText(PreferenceFile).Where(c => c > ' ')));
+        Assert.Equal(
+            """{"lives":3,"volume":{"float":"1"}}""",
+            string.Concat(File.ReadAllText(PreferenceFile).Where(c => c > ' ')));
     }
 
     [Theory]
@@ -47,9 +51,12 @@ public class PlayerTests : EngineTest
         for (int i = 0; i < 4; i++)
         {
             Frames();
-            seen.Add((Input.Touches is [var touch] ? touch.Phase : null, Input.PointerDelta.X, Input.WasPressed(Key.Back)));
+            TouchPhase? phase = Input.Touches is [var touch] ? touch.Phase : null;
+            seen.Add((phase, Input.PointerDelta.X, Input.WasPressed(Key.Back)));
         }
 
-        Assert.Equal([(TouchPhase.Began, 0, false), (TouchPhase.Moved, 20, false), (TouchPhase.Ended, 0, true), (null, 0, false)], seen);
+        Assert.Equal(
+            [(TouchPhase.Began, 0, false), (TouchPhase.Moved, 20, false), (TouchPhase.Ended, 0, true), default],
+            seen);
     }
 }

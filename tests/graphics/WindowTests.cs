@@ -1,3 +1,4 @@
+using SDL;
 using static Kelmor.Tests.GraphicsTests.Stage;
 
 namespace Kelmor.Tests.GraphicsTests;
@@ -37,6 +38,49 @@ public class WindowTests : WindowTest
         FramesUntil(() => Screen.Size == new Vector2(320, 120));
         Frames();
         AssertColor("#ffffff", Capture()[319, 119]);
+    }
+
+    [Fact]
+    public void Minimising_pauses_saves_and_lets_go_of_the_mouse_and_keys()
+    {
+        var witness = new SceneObject().Add<Witness>();
+        Preferences.SetInt("coins", 7);
+        Act("windowfocus --sync %1 mousemove --window %1 9 9 keydown w mousedown 3 mousedown 1");
+        FramesUntil(() => Input.PointerHeld && witness.Focused);
+
+        // Without a window manager this is what minimising comes to. The buttons come up out of the window's sight.
+        Act("windowunmap --sync %1 mouseup 1 mouseup 3 keyup w");
+        FramesUntil(() => witness.Paused && !witness.Focused);
+        Frames(3);
+        Assert.False(Input.PointerHeld || Input.IsPanning || Input.IsHeld(Key.Up));
+        Assert.Contains("coins", File.ReadAllText($"{Player.DataFolder}/preferences.json"));
+
+        Act("windowmap --sync %1");
+        FramesUntil(() => !witness.Paused);
+        Act("mousemove --window %1 20 20 click 1 mousedown 1");
+        FramesUntil(() => Input.PointerHeld);
+    }
+
+    [Fact]
+    public unsafe void The_close_button_asks_for_a_normal_quit()
+    {
+        var request = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED };
+        SDL3.SDL_PushEvent(&request);
+
+        Frames();
+
+        Assert.True(Player.IsQuitting);
+    }
+
+    private sealed class Witness : Component
+    {
+        public bool Focused { get; private set; }
+
+        public bool Paused { get; private set; }
+
+        protected override void OnFocus(bool focused) => Focused = focused;
+
+        protected override void OnPause(bool paused) => Paused = paused;
     }
 
     private sealed class RedOnPress : Component

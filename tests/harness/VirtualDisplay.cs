@@ -21,7 +21,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool commands in which %1 stands for the window of that title.</summary>
     public void Act(string title, string commands)
     {
-        var start = new ProcessStartInfo("xdotool", $"search --sync --onlyvisible --name \"{title}\" {commands}");
+        string shown = commands.StartsWith("windowmap") ? "" : "--onlyvisible";
+        var start = new ProcessStartInfo("xdotool", $"search --sync {shown} --name \"{title}\" {commands}");
         start.Environment["DISPLAY"] = Name;
         using var xdotool = Process.Start(start)!;
         Assert.True(xdotool.WaitForExit(TimeSpan.FromMinutes(1)) && xdotool.ExitCode == 0, commands);

@@ -49,6 +49,8 @@ public sealed class DesktopHost : Host
 
         if (paused != window.IsMinimized)
             FrameLoop.ReportPause(paused = !paused);
+        if (paused)
+            devices.ReleaseAll();
 
         var maySleep = Screen.SleepTimeout != Screen.NeverSleep;
         if (maySleep != SDL_ScreenSaverEnabled())

@@ -48,6 +48,16 @@ internal sealed class Devices
         }
     }
 
+    /// <summary>A window that is put away never hears of the buttons and fingers that then come up.</summary>
+    public void ReleaseAll()
+    {
+        InputQueue.SetPanning(false, PointerButton.Secondary);
+        InputQueue.SetPanning(false, PointerButton.Middle);
+        foreach (var touch in Input.Touches)
+            InputQueue.Release(touch.Position, touch.Finger);
+        fingers.Clear();
+    }
+
     private static Vector2 FromTop(Vector2 pixels) => pixels with { Y = Screen.Height - pixels.Y };
 
     private static void OnButton(in SDL_MouseButtonEvent e, Vector2 position)

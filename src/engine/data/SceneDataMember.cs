@@ -16,11 +16,11 @@ public sealed record SceneDataMember(string Name, Type Type, Func<object, object
     [
         .. type.BaseType is { } parent ? Of(parent) : [],
         .. type.GetFields(Declared)
-            .Where(field => IsMarked(field) || (field is { IsPublic: true, IsInitOnly: false } && CanHold(field.FieldType)))
+            .Where(IsSceneData)
             .Select(field => new SceneDataMember(field.Name, field.FieldType, field.GetValue, field.SetValue)),
         .. type.GetProperties(Declared)
             .Where(IsMarked)
-            .Select(property => new SceneDataMember(property.Name, property.PropertyType, property.GetValue, Setter(property))),
+            .Select(OfProperty),
     ]);
 
     /// <summary>The element type of an array or list; null for any other type.</summary>
@@ -28,6 +28,9 @@ public sealed record SceneDataMember(string Name, Type Type, Func<object, object
         type.IsSZArray ? type.GetElementType()
         : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0]
         : null;
+
+    private static bool IsSceneData(FieldInfo field) =>
+        IsMarked(field) || (field is { IsPublic: true, IsInitOnly: false } && CanHold(field.FieldType));
 
     private static bool CanHold(Type type) =>
         type.IsValueType
@@ -38,6 +41,9 @@ public sealed record SceneDataMember(string Name, Type Type, Func<object, object
 
     private static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(SceneDataAttribute), inherit: true);
 
-    private static Action<object, object?> Setter(PropertyInfo property) =>
-        (target, value) => property.SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
+    private static SceneDataMember OfProperty(PropertyInfo property) => new(
+        property.Name,
+        property.PropertyType,
+        property.GetValue,
+        (target, value) => property.SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null));
 }

@@ -7,7 +7,7 @@ public sealed class BoundCall
     public EngineObject? Target;
     public string Method = "";
 
-    /// <summary>Passed in place of the signal's own value; read as a number or bool where the method takes one.</summary>
+    /// <summary>Passed in place of the signal's value; read as a number or bool where the method takes one.</summary>
     public string? Argument;
 
     internal void Run(object? value)

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Kelmor.Engine;
 
-/// <summary>Copies a tree of objects: first its shape, then the scene data, so every inner reference has a twin.</summary>
+/// <summary>Copies a tree: first its shape, then the scene data, so that every inner reference has a twin.</summary>
 internal sealed class TreeCopier
 {
     private readonly Dictionary<EngineObject, EngineObject> twins = [];

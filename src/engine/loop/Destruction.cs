@@ -6,8 +6,9 @@ internal static class Destruction
     private static readonly PriorityQueue<EngineObject, (double Due, long Turn)> Pending = new();
     private static long turn;
 
+    // A delay that is no number counts as none: it would sit at the head of the queue and never be due.
     public static void Schedule(EngineObject target, float delay) =>
-        Pending.Enqueue(target, (Time.Now + Math.Max(delay, 0), turn++));
+        Pending.Enqueue(target, (Time.Now + float.MaxNumber(delay, 0), turn++));
 
     public static void RunDue()
     {

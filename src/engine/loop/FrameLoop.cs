@@ -13,8 +13,8 @@ public static class FrameLoop
         Time.Advance(seconds);
         Host.PollEvents();
         Input.BeginFrame();
-        ColliderPresses.Update();
-        Pointers.Dispatch();
+        Guarded.Run(ColliderPresses.Update);
+        Guarded.Run(Pointers.Dispatch);
         MainThread.RunPosted();
         Loading.AdvanceAll();
         WebRequest.DeliverAll();
@@ -33,8 +33,8 @@ public static class FrameLoop
         HookLists.RunAnimations();
         Tween.AdvanceAll();
         HookLists.RunLateUpdates();
-        CameraDirector.DirectAll();
-        Canvases.Settle();
+        Guarded.Run(CameraDirector.DirectAll);
+        Guarded.Run(Canvases.Settle);
         Overlay.Run();
 
         Host.Draw();
@@ -43,7 +43,7 @@ public static class FrameLoop
         Destruction.RunDue();
     }
 
-    /// <summary>Steps on the real clock at the target rate, until a quit is asked for or the frames are used up.</summary>
+    /// <summary>Steps on the real clock at the target rate, until a quit or until the frames are used up.</summary>
     public static void Run(long frames = long.MaxValue)
     {
         var clock = Stopwatch.StartNew();

@@ -5,7 +5,7 @@ public abstract class Host : IDisposable
 {
     public virtual string Clipboard { get; set; } = "";
 
-    /// <summary>Hands what the devices reported to <see cref="InputQueue"/>, <see cref="Screen"/> and the loop.</summary>
+    /// <summary>Hands the devices' reports to <see cref="InputQueue"/>, <see cref="Screen"/> and the loop.</summary>
     public abstract void PollEvents();
 
     /// <summary>Draws the frame.</summary>

@@ -1,6 +1,6 @@
 namespace Kelmor.Engine;
 
-/// <summary>Work that takes frames. A routine waits for it by yielding it. Its state changes on the main thread.</summary>
+/// <summary>Work that takes frames, and changes state on the main thread. A routine yields it to wait.</summary>
 public abstract class Operation
 {
     private Action? completed;

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Kelmor.Engine;
 
-/// <summary>Code that runs across frames, written as an iterator. It is done when it ends, fails or is stopped.</summary>
+/// <summary>An iterator that runs across frames. It is done when it ends, fails or is stopped.</summary>
 public sealed class Routine : Operation
 {
     private readonly Stack<IEnumerator> nesting = [];

@@ -8,6 +8,9 @@ public static class Time
     // A stall must not be made up for with a burst of physics steps or one giant leap.
     private const double LongestDelta = 1.0 / 3;
 
+    // Every physics step is taken, so a frame at an unbounded scale would never end.
+    private const float HighestScale = 100;
+
     // Delays are floats, and 0.2f is a little more than two frames of 0.1.
     private const double Tolerance = 1e-5;
 
@@ -20,7 +23,9 @@ public static class Time
     public static float Scale
     {
         get;
-        set => field = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), "Time cannot run back.");
+        set => field = value is >= 0 and <= HighestScale
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(Scale), $"The scale of time is 0 to {HighestScale}.");
     } = 1;
 
     /// <summary>Game time since the start.</summary>

@@ -17,7 +17,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => From(new Vector4(r, g, b, a) / 255);
 
-    public static Color Lerp(Color a, Color b, float t) => From(Vector4.Lerp(a.ToVector(), b.ToVector(), Maths.Clamp01(t)));
+    public static Color Lerp(Color a, Color b, float t) =>
+        From(Vector4.Lerp(a.ToVector(), b.ToVector(), Maths.Clamp01(t)));
 
     public static Color Parse(string text) =>
         TryParse(text, out var color)

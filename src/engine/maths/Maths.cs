@@ -5,7 +5,7 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> it takes crossed limits: the minimum is tried first.</summary>
+    /// <summary>Unlike <c>Math.Clamp</c> it takes crossed limits: the minimum is tried first.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     /// <summary>Stays between a and b, whatever t is.</summary>
@@ -44,6 +44,7 @@ public static class Maths
         if (x == Vector3.Zero)
             x = MathF.Abs(z.X) < 0.9f ? Direction(Vector3.UnitX - z * z.X) : Direction(Vector3.Cross(Vector3.UnitY, z));
         var y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(
+            new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 }

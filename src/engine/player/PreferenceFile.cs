@@ -16,11 +16,14 @@ internal static class PreferenceFile
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Parse(entry.Value));
+            return document.RootElement.EnumerateObject()
+                .ToDictionary(entry => entry.Name, entry => Parse(entry.Value));
         }
         catch (Exception error) when (error is not (IOException or UnauthorizedAccessException))
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+            string aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{path}.damaged-{number}")
+                .First(name => !File.Exists(name));
             File.Move(path, aside);
             Log.Error($"The preferences were damaged and have been set aside as {aside}: {error.Message}");
             return [];

@@ -3,7 +3,7 @@ namespace Kelmor.Engine;
 /// <summary>Files that must survive a kill.</summary>
 public static class SafeFile
 {
-    /// <summary>Writes beside the file, flushes, then renames: a reader finds the old bytes or the new, whole.</summary>
+    /// <summary>Writes beside the file, flushes, then renames: a reader finds the old bytes or all the new.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         string draft = path + ".new";

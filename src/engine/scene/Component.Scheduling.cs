@@ -15,7 +15,7 @@ public abstract partial class Component
 
     public void StopRoutines() => RoutineEpoch++;
 
-    /// <summary>Calls the method of that name after a delay in game time, unless the component is gone by then.</summary>
+    /// <summary>Calls the method of that name after a delay in game time, if the component still exists.</summary>
     public void CallAfter(string method, float seconds) => DelayedCalls.Add(this, method, seconds, interval: null);
 
     public void CallRepeating(string method, float firstDelay, float interval) =>

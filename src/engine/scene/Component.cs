@@ -121,8 +121,10 @@ public abstract partial class Component : EngineObject
 
     internal void RunQuit() => OnQuit();
 
-    internal void RunDestroyOnce()
+    /// <summary>Destruction may overtake a switching off that has not reached this component yet.</summary>
+    internal void RunLastHooks()
     {
+        Refresh();
         if (!created)
             return;
 
@@ -135,8 +137,7 @@ public abstract partial class Component : EngineObject
 
     private protected override void Dismantle()
     {
-        Refresh();
-        RunDestroyOnce();
+        RunLastHooks();
         StopRoutines();
         SceneObject.Detach(this);
     }

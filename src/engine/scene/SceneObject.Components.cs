@@ -6,7 +6,7 @@ public partial class SceneObject
 {
     private readonly List<Component> components = [];
 
-    /// <summary>The components in order of addition, the transform first. Valid until one is added or removed.</summary>
+    /// <summary>In order of addition, the transform first. Valid until a component is added or removed.</summary>
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Adds a component; on an active object its creation and enable hooks run before this returns.</summary>

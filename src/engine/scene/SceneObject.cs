@@ -107,14 +107,23 @@ public partial class SceneObject : EngineObject
     {
         RefreshActivity();
 
-        // Every last hook runs before any component counts as destroyed, so each can still call on the others.
+        // The components go last, so that every hook here and below can still call on them.
         foreach (var component in components.ToArray())
-            component.RunDestroyOnce();
+            component.RunLastHooks();
+        DestroyChildren();
         foreach (var component in components.ToArray().AsSpan(1))
             component.DestroyNow();
-        foreach (var child in Transform.Children.ToArray())
-            child.SceneObject.DestroyNow();
         Transform.DestroyNow();
         SetRootOf(null);
+    }
+
+    // A last hook may take a child away, which then lives on, or bring a new one.
+    private void DestroyChildren()
+    {
+        while (Array.FindAll(Transform.Children.ToArray(), child => !child.SceneObject.IsDying) is [_, ..] doomed)
+        {
+            foreach (var child in doomed.Where(child => child.Parent == Transform))
+                child.SceneObject.DestroyNow();
+        }
     }
 }

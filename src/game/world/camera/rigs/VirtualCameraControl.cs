@@ -31,7 +31,7 @@ public sealed partial class VirtualCameraControl : OrbitRig
     /// <summary>The marker of the place where the rig would be had it never been panned.</summary>
     public SceneObject GetOriginGameObject() => Marker(ref originGameObject, "originGameObject");
 
-    /// <summary>Stops the rig, having started it if need be, so that the order of start hooks does not matter.</summary>
+    /// <summary>Stops the rig, starting it first if need be, so that the order of start hooks is no matter.</summary>
     internal void StartStopped()
     {
         OnStart();
