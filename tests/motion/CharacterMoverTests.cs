@@ -30,6 +30,22 @@ public class CharacterMoverTests : EngineTest
         Assert.False(walker.IsGrounded);
     }
 
+    [Fact]
+    public void ItCollidesWithSceneryForAsLongAsItPressesAgainstIt()
+    {
+        Ground();
+        var heard = Box("Bush", new(2, 1, 0)).SceneObject.Add<ContactLog>();
+        var walker = Walker(default);
+
+        Walk(walker, new(0.1f, -0.1f, 0), 30);
+        Assert.Equal(["hit Player"], heard.Events);
+        Assert.InRange(heard.Stays, 18, 20);
+        AssertNear(Vector3.UnitX, heard.Last!.Normal, 0.01f);
+
+        Walk(walker, new(-0.1f, -0.1f, 0), 2);
+        Assert.Equal(["hit Player", "left Player"], heard.Events);
+    }
+
     [Theory]
     [InlineData(30, true)]
     [InlineData(65, false)]

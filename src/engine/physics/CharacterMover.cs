@@ -1,6 +1,6 @@
 namespace Kelmor.Engine;
 
-/// <summary>An upright capsule that slides along what is in its way, and sets off triggers.</summary>
+/// <summary>An upright capsule that slides along what is in its way, collides with it, and sets off triggers.</summary>
 public sealed class CharacterMover : CapsuleCollider
 {
     private const int MostStrides = 1000;
@@ -8,6 +8,9 @@ public sealed class CharacterMover : CapsuleCollider
 
     /// <summary>The steepest slope it can stand on and walk up, in degrees.</summary>
     public float SteepestSlope = 50;
+
+    // What the last move pressed against. The simulation cannot tell: the move has already backed out of it.
+    private readonly List<(Collider Other, Vector3 Point, Vector3 Normal)> pressed = [];
 
     /// <summary>Whether the last move ended pressed against ground.</summary>
     public bool IsGrounded { get; private set; }
@@ -26,15 +29,34 @@ public sealed class CharacterMover : CapsuleCollider
         var capsule = Fitted(Transform.LocalToWorld);
         var strides = (int)Math.Clamp(MathF.Ceiling(offset.Length() / (capsule.Radius / 2)), 1, MostStrides);
         var start = capsule.Center;
+        pressed.Clear();
         for (var stride = 0; stride < strides; stride++)
         {
             IsGrounded = false;
             capsule.Center += offset / strides;
-            for (var i = 0; i < MostPushes && simulation.Queries.Deepest(capsule, this) is var (normal, depth); i++)
-                capsule.Center += WayOut(normal, depth);
+            for (var i = 0; i < MostPushes && simulation.Queries.Deepest(capsule, this) is { } met; i++)
+            {
+                capsule.Center += WayOut(met.Normal, met.Depth);
+                pressed.Add((met.Other, capsule.Farthest(-met.Normal), met.Normal));
+            }
         }
 
         Transform.Position += capsule.Center - start;
+    }
+
+    internal void ReportCollisions(Contacts contacts)
+    {
+        foreach (var (other, point, normal) in pressed)
+        {
+            if (other.IsRunning)
+                contacts.Touch(other, this, point, normal);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        pressed.Clear();
+        base.OnDisable();
     }
 
     private Vector3 WayOut(Vector3 normal, float depth)

@@ -11,7 +11,7 @@ public abstract partial class Component
     /// <summary>Also when the other collider is switched off, but not when it is destroyed.</summary>
     protected virtual void OnTriggerExit(Collider other) { }
 
-    /// <summary>Solid colliders collide when at least one of them is on a rigid body that is not kinematic.</summary>
+    /// <summary>Solid colliders collide when one is a character's, or on a rigid body that is not kinematic.</summary>
     protected virtual void OnCollisionEnter(Collision collision) { }
 
     protected virtual void OnCollisionStay(Collision collision) { }

@@ -68,19 +68,20 @@ internal sealed class Queries
     }
 
     /// <summary>The way out of the solid that a capsule is deepest in, leaving aside its owner's colliders.</summary>
-    public (Vector3 Normal, float Depth)? Deepest(Capsule capsule, Collider owner)
+    public (Collider Other, Vector3 Normal, float Depth)? Deepest(Capsule capsule, Collider owner)
     {
-        (Vector3 Normal, float Depth) deepest = (default, Slack);
+        (Collider Other, Vector3 Normal, float Depth)? deepest = null;
         var reach = Vector3.Abs(capsule.Axis) + new Vector3(capsule.Radius);
         foreach (var shape in Near(new(capsule.Center - reach, capsule.Center + reach)))
         {
             var other = ((IColliderShape)shape).Collider;
             if (!other.IsTrigger && !other.Transform.IsWithin(owner.Transform)
-                && Penetration(capsule, (RigidBodyShape)shape) is var found && found.Depth > deepest.Depth)
-                deepest = found;
+                && Penetration(capsule, (RigidBodyShape)shape) is var (normal, depth)
+                && depth > (deepest?.Depth ?? Slack))
+                deepest = (other, normal, depth);
         }
 
-        return deepest.Depth > Slack ? deepest : null;
+        return deepest;
     }
 
     private static (Vector3 Normal, float Depth) Penetration(Capsule capsule, RigidBodyShape shape)

@@ -88,6 +88,9 @@ internal sealed class Simulation : IBroadPhaseFilter
 
     private void FindCollisions(Body body)
     {
+        if (body.Inner.Shapes is [IColliderShape { Collider: CharacterMover character }])
+            character.ReportCollisions(contacts);
+
         foreach (var arbiter in body.Inner.Contacts)
         {
             ref var data = ref arbiter.Handle.Data;
