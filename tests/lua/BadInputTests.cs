@@ -89,15 +89,35 @@ public class BadInputTests : BoundStateTest
         static bool IsNull(LuaReference reference) => reference == null;
     }
 
-    [Fact]
-    public void AFailingFinalizerIsReportedEvenWhenTheHostsOwnPushRunsIt()
+    [Theory]
+    [InlineData("getmetatable(newproxy(true)).__gc = fail")]
+    [InlineData("debug.setmetatable(newproxy(), { __gc = fail })")]
+    public void AFailingFinalizerIsReportedEvenWhenTheHostsOwnPushRunsIt(string script)
     {
         using var sink = State.Load("");
-        Run("getmetatable(newproxy(true)).__gc = function() error('in finalizer') end");
+        Run($"local function fail() error('in finalizer') end; {script}");
 
         for (var i = 0; i < 100000 && Reported.Count == 0; i++)
             sink.Call(new string('x', 1000) + i, new Dog());
 
         Assert.Equal("test.lua:1: in finalizer", Assert.Single(Reported).Message);
     }
+
+    [Theory]
+    [InlineData("newVector(1, 2, 3)")]
+    [InlineData("newDog()")]
+    public void AFinalizerThatFallsDueAtLuasDepthLimitDoesNotBreakTheHostsPush(string call) =>
+        Assert.Equal("1 true", Run($$"""
+            local newVector, newDog = Vector3.New, Dog.New
+            local attempts, finalized, proxy = 0, false, newproxy(true)
+            getmetatable(proxy).__gc = function() finalized = true end
+
+            local function descend()
+                if pcall(descend) then return end
+                attempts, proxy = attempts + 1, nil
+                for _ = 1, 50000 do {{call}} end
+            end
+            descend()
+            return attempts, finalized
+            """));
 }

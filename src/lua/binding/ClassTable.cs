@@ -55,8 +55,7 @@ internal sealed class ClassTable(LuaState state)
     public void PushFunction(LuaStack stack, string name, LuaMember[] overloads)
     {
         functions.Add(new(new(state, name, overloads)));
-        lua_pushlightuserdata(stack.L, GCHandle<HostFunction>.ToIntPtr(functions[^1]));
-        lua_pushcclosure(stack.L, HostFunction.EntryPoint, 1);
+        stack.PushClosure(HostFunction.EntryPoint, GCHandle<HostFunction>.ToIntPtr(functions[^1]));
     }
 
     public void Free()

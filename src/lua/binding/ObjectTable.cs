@@ -4,7 +4,7 @@ namespace Kelmor.Lua;
 
 /// <summary>
 /// The host objects that Lua holds. Each has one userdata, kept in a weak Lua table; a sweep frees the slots whose
-/// userdata is gone. A finalizer would do that sooner, but it could overflow Lua's stack in the middle of a push.
+/// userdata is gone. A finalizer would do that sooner, at the price of a call into the host for each.
 /// </summary>
 internal sealed class ObjectTable
 {
@@ -19,9 +19,7 @@ internal sealed class ObjectTable
 
     public ObjectTable(LuaStack stack)
     {
-        lua_createtable(stack.L, 0, 0);
-        lua_createtable(stack.L, 0, 1);
-        lua_rawset(stack.Push("__mode").Push("v").L, -3);
+        lua_rawset(stack.PushNewTable().PushNewTable().Push("__mode").Push("v").L, -3);
         lua_setmetatable(stack.L, -2);
         userdata = luaL_ref(stack.L, Registry);
     }

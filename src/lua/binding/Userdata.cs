@@ -14,7 +14,7 @@ internal static unsafe class Userdata
     private static readonly Lock KindsLock = new();
     private static Converter[] kinds = [];
 
-    public static void PushEmpty(LuaStack stack) => *(Header*)lua_newuserdata(stack.L, (nuint)sizeof(Header)) = default;
+    public static void PushEmpty(LuaStack stack) => *(Header*)stack.PushNewUserdata(sizeof(Header)) = default;
 
     public static void Assign(LuaStack stack, int index, int slot, int generation) =>
         *(Header*)lua_touserdata(stack.L, index) = new(Signature, slot, generation);
@@ -22,7 +22,7 @@ internal static unsafe class Userdata
     public static void PushValue<T>(LuaStack stack, T value)
         where T : struct
     {
-        var header = (Header*)lua_newuserdata(stack.L, (nuint)(sizeof(Header) + Unsafe.SizeOf<T>()));
+        var header = (Header*)stack.PushNewUserdata(sizeof(Header) + Unsafe.SizeOf<T>());
         *header = new(Signature, ~Kind<T>.Id, 0);
         Unsafe.WriteUnaligned(header + 1, value);
         stack.State.Classes.PushValueMetatable(stack, Kind<T>.Id, typeof(T));

@@ -10,13 +10,8 @@ internal sealed class StringConverter : Converter<string>
         _ => Fit.None,
     };
 
-    public override string Read(LuaStack stack, int index)
-    {
-        // Lua turns a number into text in place, which would derail a traversal that has it as its key.
-        var text = stack.PushCopy(index).TextAt(-1);
-        stack.Pop();
-        return text;
-    }
+    public override string Read(LuaStack stack, int index) =>
+        stack.TypeAt(index) == LuaType.Number ? stack.Spell(lua_tonumber(stack.L, index)) : stack.TextAt(index);
 
     public override void Push(LuaStack stack, string value) => stack.PushText(value);
 }

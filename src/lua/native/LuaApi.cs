@@ -23,6 +23,9 @@ internal static unsafe partial class LuaApi
     public static partial void lua_close(nint l);
 
     [LibraryImport(Library)]
+    public static partial nint lua_newthread(nint l);
+
+    [LibraryImport(Library)]
     public static partial int lua_checkstack(nint l, int slots);
 
     [LibraryImport(Library)]
@@ -75,6 +78,9 @@ internal static unsafe partial class LuaApi
 
     [LibraryImport(Library), SuppressGCTransition]
     public static partial void lua_remove(nint l, int index);
+
+    [LibraryImport(Library), SuppressGCTransition]
+    public static partial void lua_xmove(nint from, nint to, int count);
 
     [LibraryImport(Library), SuppressGCTransition]
     public static partial LuaType lua_type(nint l, int index);

@@ -29,8 +29,25 @@ table.insert(package.loaders, 2, function(name)
     return chunk
 end)
 
--- A finalizer runs inside any allocation, the host's included, where an error must not be raised. So scripts get
--- a stand-in for a proxy's metatable, which keeps their __gc behind a guard.
+-- A finalizer runs inside any allocation, the host's included, where an error must not be raised.
+local function finalize(finalizer, dying)
+    local ok, problem = xpcall(function() finalizer(dying) end, traceback)
+    if not ok then
+        report(problem)
+    end
+end
+
+local rawSetmetatable, isGuard = debug.setmetatable, setmetatable({}, { __mode = "k" })
+function debug.setmetatable(value, metatable)
+    local finalizer = type(value) == "userdata" and type(metatable) == "table" and rawget(metatable, "__gc")
+    if finalizer and not isGuard[finalizer] then
+        metatable.__gc = function(dying) finalize(finalizer, dying) end
+        isGuard[metatable.__gc] = true
+    end
+    return rawSetmetatable(value, metatable)
+end
+
+-- A proxy gets its __gc after its metatable, so scripts are handed a stand-in for that.
 local rawNewproxy = newproxy
 function newproxy(model)
     local proxy = rawNewproxy(model)
@@ -41,10 +58,7 @@ function newproxy(model)
     local metatable, finalizer = getmetatable(proxy), nil
     function metatable.__gc(dying)
         if finalizer then
-            local ok, problem = xpcall(function() finalizer(dying) end, traceback)
-            if not ok then
-                report(problem)
-            end
+            finalize(finalizer, dying)
         end
     end
     metatable.__metatable = setmetatable({}, {

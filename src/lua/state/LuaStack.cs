@@ -1,14 +1,10 @@
-using System.Buffers;
-using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Kelmor.Lua;
 
 /// <summary>The value stack of one Lua thread. Pushes return the stack, so that they chain.</summary>
-internal readonly unsafe struct LuaStack(LuaState state, nint thread)
+internal readonly unsafe partial struct LuaStack(LuaState state, nint thread)
 {
-    private const int ShortText = 512;
-
     public LuaState State => state;
 
     public nint L => thread;
@@ -50,27 +46,10 @@ internal readonly unsafe struct LuaStack(LuaState state, nint thread)
         return this;
     }
 
-    public void PushBytes(ReadOnlySpan<byte> bytes)
-    {
-        fixed (byte* start = bytes.IsEmpty ? "\0"u8 : bytes)
-            lua_pushlstring(thread, start, (nuint)bytes.Length);
-    }
-
-    [SkipLocalsInit]
-    public void PushText(ReadOnlySpan<char> text)
-    {
-        var most = Encoding.UTF8.GetMaxByteCount(text.Length);
-        var rented = most > ShortText ? ArrayPool<byte>.Shared.Rent(most) : null;
-        var buffer = rented ?? stackalloc byte[ShortText];
-        PushBytes(buffer[..Encoding.UTF8.GetBytes(text, buffer)]);
-        if (rented is not null)
-            ArrayPool<byte>.Shared.Return(rented);
-    }
-
     /// <summary>Pushes a new table that holds the items from 1 upwards.</summary>
     public void PushSequence(System.Collections.IEnumerable items)
     {
-        lua_createtable(thread, 0, 0);
+        PushNewTable();
         var count = 0;
         foreach (var item in items)
         {

@@ -13,7 +13,7 @@ public sealed partial class LuaState
         if (LibraryOf(name) is var (file, package))
         {
             var open = NativeLibrary.GetExport(SharedLibrary.Open(file, package), "luaopen_" + name.Replace('.', '_'));
-            lua_pushcclosure(frame.Stack.L, open, 0);
+            frame.Stack.PushClosure(open);
         }
         else
         {

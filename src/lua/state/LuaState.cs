@@ -17,6 +17,8 @@ public sealed partial class LuaState : IDisposable
         Files = files ?? new();
         Running = main = luaL_newstate();
         luaL_openlibs(main);
+        Workbench = lua_newthread(main);
+        luaL_ref(main, Registry);
 
         References = new(this);
         Objects = new(Stack);
@@ -62,6 +64,9 @@ public sealed partial class LuaState : IDisposable
     /// <summary>The thread whose call the host is serving, or the main one. Only its stack may be used.</summary>
     internal nint Running { get; set; }
 
+    /// <summary>The thread on which the host makes new values. Only finalizers ever run on it.</summary>
+    internal nint Workbench { get; }
+
     internal LuaStack Stack => new(this, Running);
 
     internal ReferenceTable References { get; }
@@ -80,8 +85,7 @@ public sealed partial class LuaState : IDisposable
     public LuaTable NewTable()
     {
         using var frame = Enter();
-        lua_createtable(frame.Stack.L, 0, 0);
-        return new(frame.Stack, -1);
+        return new(frame.Stack.PushNewTable(), -1);
     }
 
     /// <summary>Runs a full collection, and lets go of the host objects that the scripts have dropped.</summary>
