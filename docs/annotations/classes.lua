@@ -2,8 +2,6 @@
 -- Written by scripts/update-lua-docs from the marks in the code.
 
 Engine = {}
-Kelmor = {}
-Kelmor.Game = {}
 Morvane = {}
 Ostrel = {}
 System = {}
@@ -185,15 +183,19 @@ BundleLoadManager = {}
 ---@field StopDownLoad fun()
 BundleManager = {}
 
----@class ButtonExtent: Kelmor.Game.PressDirectionJudge
+---@class ButtonExtent: Engine.Component
 ---@field m_VerticalDrag ButtonExtent.ButtonClickedEvent?
+---@field CheckMouseOffValue fun(self: ButtonExtent)
+---@field OnPointerDown fun(self: ButtonExtent, pointer: Engine.PointerEvent?)
 ButtonExtent = {}
 
 ---@class ButtonExtent.ButtonClickedEvent: Engine.Signal
 ButtonExtent.ButtonClickedEvent = {}
 
----@class ButtonExtentExtendAlpha: Kelmor.Game.PressDirectionJudge
+---@class ButtonExtentExtendAlpha: Engine.Component
 ---@field m_VerticalDrag ButtonExtentExtendAlpha.ButtonClickedEvent?
+---@field CheckMouseOffValue fun(self: ButtonExtentExtendAlpha)
+---@field OnPointerDown fun(self: ButtonExtentExtendAlpha, pointer: Engine.PointerEvent?)
 ButtonExtentExtendAlpha = {}
 
 ---@class ButtonExtentExtendAlpha.ButtonClickedEvent: Engine.Signal
@@ -1499,11 +1501,6 @@ HttpManager = {}
 ---@field DOColor fun(self: ImageTween, endValue: Engine.Color, duration: number): Engine.Tween?
 ---@field DOFade fun(self: ImageTween, endValue: number, duration: number): Engine.Tween?
 ImageTween = {}
-
----@class Kelmor.Game.PressDirectionJudge: Engine.Component
----@field CheckMouseOffValue fun(self: Kelmor.Game.PressDirectionJudge)
----@field OnPointerDown fun(self: Kelmor.Game.PressDirectionJudge, pointer: Engine.PointerEvent?)
-Kelmor.Game.PressDirectionJudge = {}
 
 ---@class KelmorTipsItem: Engine.Component
 ---@field OnPointerClick fun(self: KelmorTipsItem, pointer: Engine.PointerEvent?)

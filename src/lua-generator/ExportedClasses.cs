@@ -20,7 +20,11 @@ internal sealed class ExportedClasses(IAssemblySymbol assembly, List<BoundClass>
     public List<BoundClass> Find()
     {
         var exports = assembly.Attributes("LuaExportAttribute").Where(NamesAType).ToList();
-        known.UnionWith(exports.Select(TypeOf));
+        foreach (var export in exports)
+        {
+            if (!known.Add(TypeOf(export)))
+                report(Problems.Repeated(export, TypeOf(export)));
+        }
 
         List<BoundClass> classes = [];
         foreach (var export in exports)

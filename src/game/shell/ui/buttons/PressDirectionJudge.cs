@@ -1,6 +1,7 @@
 namespace Kelmor.Game;
 
 /// <summary>Looks once, shortly after a press, at which way the pointer has gone, and may raise a signal.</summary>
+[LuaLender]
 public abstract class PressDirectionJudge : Component, IPressTarget
 {
     private const float Delay = 0.2f;
