@@ -84,6 +84,32 @@ public class TextTests : UiTest
         }
     }
 
+    [Fact]
+    public void Text_that_needs_more_than_the_atlas_is_not_drawn_again_in_every_frame()
+    {
+        var text = Label(string.Concat(Enumerable.Range('一', 200).Select(c => (char)c)), 500, 500);
+        (text.FontSize, text.Truncate) = (250, false);
+
+        Assert.Equal(Canvases.DrawList.Version, Canvases.DrawList.Version);
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity, 1, 1)]
+    [InlineData(float.NaN, 1, 1)]
+    [InlineData(20, 1e9f, 1)]
+    [InlineData(20, -50, 1)]
+    [InlineData(20, 1, 1e30f)]
+    public void Real_fonts_bear_broken_text_at_absurd_measures(float size, float outline, float lineSpacing)
+    {
+        using var fonts = new Desktop.SystemFonts();
+        Fonts.Current = fonts;
+        var text = Label("a\ud83d<b>\ude00\0<size=65535><color=\n\u0301b</size></size>", 500, 500);
+        (text.FontSize, text.OutlineWidth, text.LineSpacing) = (size, outline, lineSpacing);
+        (text.ShrinkToFit, text.ShadowOffset) = (true, Vector2.One);
+
+        Assert.NotEmpty(Quads());
+    }
+
     private Text Label(string value, float width, float height)
     {
         var text = Put<Text>(0, 0, width, height);

@@ -10,13 +10,16 @@ public static class Canvases
     private static readonly UiDrawList Quads = new();
     private static bool walked, drawn;
 
+    // The texts on show need more than the whole atlas, so emptying it again would not help.
+    private static bool crowded;
+
     /// <summary>The quads of this frame.</summary>
     public static UiDrawList DrawList
     {
         get
         {
             Refresh();
-            if (drawn && !Fonts.Atlas.Overflowed && !Quads.HoldsDestroyedPicture)
+            if (drawn && (crowded || !Fonts.Atlas.Overflowed) && !Quads.HoldsDestroyedPicture)
                 return Quads;
 
             Draw();
@@ -26,7 +29,7 @@ public static class Canvases
                 Draw();
             }
 
-            drawn = true;
+            (drawn, crowded) = (true, Fonts.Atlas.Overflowed);
             return Quads;
         }
     }

@@ -9,6 +9,10 @@ internal static class GlyphQuads
 
     // Larger glyphs are magnified: they would fill the atlas for little gain.
     private const float LargestSize = 256;
+    private const float ThickestOutline = LargestSize / 2;
+
+    // Further out, a float no longer tells the fractions apart.
+    private const float Farthest = 1 << 22;
 
     /// <param name="origin">The top left corner of the layout's box.</param>
     /// <param name="density">Pixels to a unit.</param>
@@ -18,16 +22,18 @@ internal static class GlyphQuads
     {
         foreach (var glyph in layout.Glyphs)
         {
-            if (glyph.Size <= 0)
-                continue;
-
             var pixels = Math.Min(density, LargestSize / glyph.Size);
             var size = ToQuarter(glyph.Size * pixels);
             var pen = (origin + glyph.Position) * pixels;
+            bool drawable = glyph.Size > 0 && size > 0 && pen.Length() < Farthest;
+            if (!drawable)
+                continue;
+
+            var grown = outline > 0 ? ToQuarter(Math.Min(outline * pixels, ThickestOutline)) : 0;
             var x = size <= SmallSize ? MathF.Round(pen.X * Fractions) : MathF.Round(pen.X) * Fractions;
             var whole = MathF.Floor(x / Fractions);
             var shift = (x - whole * Fractions) / Fractions;
-            var found = Fonts.Atlas.Find(new GlyphRequest(glyph.Glyph, size, shift, ToQuarter(outline * pixels)));
+            var found = Fonts.Atlas.Find(new GlyphRequest(glyph.Glyph, size, shift, grown));
             if (found.Size == Vector2.Zero)
                 continue;
 

@@ -19,7 +19,7 @@ public sealed class MeshText : Renderer
     /// <summary>The height of an em in world units.</summary>
     public float FontSize = 1;
 
-    /// <summary>In ems.</summary>
+    /// <summary>In ems, up to one.</summary>
     public float OutlineWidth;
 
     public Color OutlineColor = Color.Black;
@@ -62,7 +62,7 @@ public sealed class MeshText : Renderer
             return picture;
 
         var style = new TextStyle(PixelsPerEm, Alignment.Center) { Bold = Bold, Wrap = false };
-        var outline = OutlineWidth * PixelsPerEm;
+        var outline = OutlineWidth > 0 ? Math.Min(OutlineWidth, 1) * PixelsPerEm : 0;
         var size = layout.Measure(wanted.Value, style, float.PositiveInfinity) + new Vector2(2 * outline + PixelsPerEm);
         size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(MaxSide));
         layout.Arrange(wanted.Value, style, size);

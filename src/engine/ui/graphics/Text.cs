@@ -12,7 +12,7 @@ public class Text : Graphic
     public string Value { get; set => Reshape(ref field, value ?? ""); } = "";
 
     [SceneData]
-    public float FontSize { get; set => Reshape(ref field, Math.Max(value, 1)); } = 36;
+    public float FontSize { get; set => Reshape(ref field, UsableSize(value)); } = 36;
 
     [SceneData]
     public bool Bold { get; set => Reshape(ref field, value); }
@@ -39,7 +39,7 @@ public class Text : Graphic
     public bool ShrinkToFit { get; set => Reshape(ref field, value); }
 
     [SceneData]
-    public float MinFontSize { get; set => Reshape(ref field, Math.Max(value, 1)); } = 12;
+    public float MinFontSize { get; set => Reshape(ref field, UsableSize(value)); } = 12;
 
     /// <summary>The width of the longest line when none is wrapped.</summary>
     public float PreferredWidth => layout.Measure(Value, Style, float.PositiveInfinity).X;
@@ -90,4 +90,6 @@ public class Text : Graphic
             GlyphQuads.Add(quads, layout, origin, density, OutlineWidth, OutlineColor);
         GlyphQuads.Add(quads, layout, origin, density);
     }
+
+    private static float UsableSize(float size) => size >= 1 ? Math.Min(size, ushort.MaxValue) : 1;
 }

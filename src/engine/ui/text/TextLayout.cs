@@ -41,10 +41,7 @@ internal sealed class TextLayout
         var scale = style.ShrinkToFit ? LargestFit(style, box) : 1;
         BreakLines(style, scale, box.X, out _);
 
-        // The first line always shows: a box a little too low is no reason to show nothing.
-        var shown = lines.Count;
-        while (style.Truncate && shown > 1 && HeightOf(shown, style) > box.Y + Slack)
-            shown--;
+        var shown = style.Truncate ? LinesWithin(box.Y + Slack, style) : lines.Count;
         VisibleCharacters = shown < lines.Count && lines[shown].Start < shaped.Glyphs.Length
             ? shaped.Styled.SourceOf(shaped.Glyphs[lines[shown].Start].Cluster)
             : text.Length;
@@ -157,6 +154,19 @@ internal sealed class TextLayout
             glyph.Position += pen;
             pen.X += glyph.Advance;
         }
+    }
+
+    // The first line always counts: a box a little too low is no reason to show nothing.
+    private int LinesWithin(float height, in TextStyle style)
+    {
+        for (var i = 1; i < lines.Count; i++)
+        {
+            height -= lines[i - 1].FontSize * LineHeight * style.LineSpacing;
+            if (lines[i].FontSize * LineHeight > height)
+                return i;
+        }
+
+        return lines.Count;
     }
 
     private float HeightOf(int lineCount, in TextStyle style)
