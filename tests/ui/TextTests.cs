@@ -110,6 +110,19 @@ public class TextTests : UiTest
         Assert.NotEmpty(Quads());
     }
 
+    [Fact]
+    public void Mesh_text_magnifies_a_glyph_that_is_larger_than_the_atlas_takes()
+    {
+        var label = new SceneObject().Add<MeshText>();
+        label.Value = "<size=512>a</size>";
+
+        var picture = label.DrawnMaterials[0]?.Texture;
+
+        Assert.NotNull(picture);
+        int inkedRows = picture.Pixels.ToArray().Chunk(picture.Width).Count(row => row.Any(pixel => pixel.A > 0));
+        Assert.Equal(512, inkedRows);
+    }
+
     private Text Label(string value, float width, float height)
     {
         var text = Put<Text>(0, 0, width, height);

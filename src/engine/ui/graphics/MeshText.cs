@@ -89,12 +89,16 @@ public sealed class MeshText : Renderer
     {
         var pixels = picture.Edit();
         var area = glyph.Area.Intersect(new Rect(0, 0, picture.Width, picture.Height));
-        for (var y = (int)area.Min.Y; y < area.Max.Y; y++)
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+
+        // The largest glyphs are smaller in the atlas than on the picture.
+        var step = glyph.Source.Size / glyph.Area.Size;
+        for (var y = (int)min.Y; y < max.Y; y++)
         {
-            var row = Fonts.Atlas.Pixels[((int)(glyph.Source.Y - 1 - (y - glyph.Area.Y)) * GlyphAtlas.Width)..];
-            for (var x = (int)area.Min.X; x < area.Max.X; x++)
+            for (var x = (int)min.X; x < max.X; x++)
             {
-                var cover = row[(int)(glyph.Source.X + x - glyph.Area.X)] / 255f * color.A;
+                var texel = glyph.Source.Min + (new Vector2(x + 0.5f, y + 0.5f) - glyph.Area.Min) * step;
+                var cover = Fonts.Atlas.Pixels[(int)texel.Y * GlyphAtlas.Width + (int)texel.X] / 255f * color.A;
                 if (cover == 0)
                     continue;
 
