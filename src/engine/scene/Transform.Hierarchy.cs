@@ -61,7 +61,10 @@ public sealed partial class Transform
             throw new InvalidOperationException($"Cannot move \"{Name}\" below itself.");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
-        SceneObject.SetRootOf(newParent is null ? SceneObject.Scene : null);
+
+        // A last hook can rescue an object from under a root that has already gone, and left its scene.
+        var scene = Root.IsDestroyed ? Scenes.Active : SceneObject.Scene;
+        SceneObject.SetRootOf(newParent is null ? scene : null);
         Link(newParent);
         if (keepWorldPose)
         {
