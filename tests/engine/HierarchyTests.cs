@@ -37,6 +37,18 @@ public class HierarchyTests : EngineTest
         Assert.Throws<InvalidOperationException>(() => parent.Transform.Parent = child);
     }
 
+    [Fact]
+    public void A_tree_cannot_grow_without_end_in_either_direction()
+    {
+        var root = new SceneObject().Transform;
+        var leaf = root;
+        for (int level = 1; level < 256; level++)
+            leaf = new SceneObject().Copy(leaf).Transform;
+
+        Assert.Throws<InvalidOperationException>(() => new SceneObject().Transform.Parent = leaf);
+        Assert.Throws<InvalidOperationException>(() => root.Parent = new SceneObject().Transform);
+    }
+
     [Theory]
     [InlineData("leaf", true)]
     [InlineData("branch/leaf", true)]

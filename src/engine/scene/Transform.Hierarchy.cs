@@ -4,6 +4,9 @@ namespace Kelmor.Engine;
 
 public sealed partial class Transform
 {
+    // Trees are walked by recursion, so one that a runaway script has built must not outgrow the stack.
+    private const int MostLevels = 256;
+
     private Transform? parent;
     private List<Transform>? children;
 
@@ -40,6 +43,8 @@ public sealed partial class Transform
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
     public string Path => parent is null ? Name : $"{parent.Path}/{Name}";
 
+    private int Depth => 1 + (parent?.Depth ?? 0);
+
     public Transform GetChild(int index) =>
         (uint)index < ChildCount
             ? Children[index]
@@ -59,6 +64,8 @@ public sealed partial class Transform
             throw new InvalidOperationException($"Cannot move \"{Name}\": it or its new parent has been destroyed.");
         if (newParent?.IsWithin(this) == true)
             throw new InvalidOperationException($"Cannot move \"{Name}\" below itself.");
+        if (newParent?.Depth + Height() > MostLevels)
+            throw new InvalidOperationException($"Cannot move \"{Name}\": a tree has at most {MostLevels} levels.");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
 
@@ -90,6 +97,15 @@ public sealed partial class Transform
     {
         Link(null);
         base.Dismantle();
+    }
+
+    private int Height()
+    {
+        int below = 0;
+        foreach (var child in Children)
+            below = Math.Max(below, child.Height());
+
+        return 1 + below;
     }
 
     private void Link(Transform? newParent)
