@@ -3,7 +3,16 @@ function Main()
     print("Kelmor: scripts loaded")
 end
 
--- The host calls these by name, and warns when they are missing.
+-- The host calls into these modules by name, and warns when a function is missing. The ones that the game has no use
+-- for are here; the others are added by the script that they concern.
 local function ignore() end
 TimeManager = { OnSecondsChanage = ignore, OnMinutesChanage = ignore }
 Network = { Unload = ignore }
+DiyManager = { OnDragMoveEvent = ignore }
+
+-- Where a LuaBehaviour looks for the script that is named like its object.
+MonoConfig = {}
+
+function MonoConfig.GetFilePath()
+    return { {}, { "behaviours" } }
+end

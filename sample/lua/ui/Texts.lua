@@ -1,0 +1,16 @@
+-- The rows of tables/Language_languagetable.csv that scripts use. Scenes and templates name theirs by number.
+return {
+    TapIsland = 1,
+    LookAround = 2,
+    WalkToSite = 3,
+    TapHammer = 4,
+    OpenMail = 5,
+    WatchAd = 6,
+    WalkToDoor = 7,
+    PlaceFurniture = 8,
+    AllDone = 9,
+    CottageFinished = 10,
+    CoinsGifted = 11,
+    NotDownloaded = 21,
+    IslandName = 22,
+}
