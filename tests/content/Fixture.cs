@@ -9,6 +9,7 @@ public sealed class Fixture : Component
     public float? Limit;
     public SceneMode Mode;
     public Vector3 Offset;
+    public AssemblyDirect Facings;
     public Quaternion Turn;
     public Rect Area;
     public Color Tint;

@@ -16,7 +16,7 @@ public class SourceTests : EngineTest
             [{ "name": "Box", "tag": "Crate", "position": [1, 2, 3], "rotation": [0, 90, 0], "scale": 2, "Fixture": {
               "count": -3, "Mask": ["UI", 1], "Limit": 1e2, "Mode": "additive", "Offset": 4, "Turn": [0, 180, 0],
               "Area": [1, 2, 3, 4], "Tint": "#ff000080", "Rewards": [{ "Goods": "wood" }, { "Amount": 5 }],
-              "Enabled": false,
+              "Enabled": false, "Facings": { "isLeft": true },
             } },]
             """)[0];
         var data = box.Get<Fixture>()!;
@@ -27,6 +27,7 @@ public class SourceTests : EngineTest
         Assert.Equal((SceneMode.Additive, false), (data.Mode, data.Enabled));
         Assert.Equal((new Vector3(4), new Rect(1, 2, 3, 4)), (data.Offset, data.Area));
         Assert.Equal(Color.FromBytes(255, 0, 0, 128), data.Tint);
+        Assert.Equal(new AssemblyDirect { isLeft = true }, data.Facings);
         AssertNear(-Vector3.UnitZ, Vector3.Transform(Vector3.UnitZ, data.Turn));
         Assert.Equal([("wood", 1), ("", 5)], data.Rewards.Select(reward => (reward.Goods, reward.Amount)));
     }

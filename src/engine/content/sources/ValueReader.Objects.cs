@@ -25,7 +25,9 @@ internal sealed partial class ValueReader
         {
             var current = member.Get(target);
             var read = Read(value, member.Type, current);
-            if (!ReferenceEquals(read, current))
+
+            // A struct that was filled in place is only a boxed copy.
+            if (member.Type.IsValueType || !ReferenceEquals(read, current))
                 member.Set(target, read);
         }
     }
