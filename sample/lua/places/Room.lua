@@ -7,7 +7,8 @@ local Objects = require "lib.Objects"
 local Texts = require "ui.Texts"
 local Travel = require "places.Travel"
 
-local LOOK_AT, ANGLES, FIELD_OF_VIEW = Engine.Vector3.New(0, 0.3, 0), Engine.Vector3.New(4, 0, 0), 13
+local ABOVE_LIST, CENTRE = Engine.Vector3.New(0, 0.7, 0), Engine.Vector3.New(0, 1.8, 0)
+local ANGLES, FIELD_OF_VIEW = Engine.Vector3.New(2, 0, 0), 12.5
 
 local Room = {}
 
@@ -25,6 +26,7 @@ end
 local function admire()
     Objects.Below(Objects.Named("Controls"), "Tray").Active = false
     Objects.Named("Confetti"):Get(Engine.ParticleEmitter):Play()
+    cameras:SetCameraPosition(CENTRE)
     cameras:FinishDiyPuzzle()
     Hint.Say(Texts.AllDone)
     print("Kelmor: room finished")
@@ -44,7 +46,7 @@ end
 
 function Room.Enter()
     cameras = Objects.Named("World"):Get(DiyMapVirtualCameraController)
-    cameras:InitCameraInfo(LOOK_AT, ANGLES, FIELD_OF_VIEW, false)
+    cameras:InitCameraInfo(ABOVE_LIST, ANGLES, FIELD_OF_VIEW, false)
     for id in ipairs(Furniture) do
         showSpot(id)
     end

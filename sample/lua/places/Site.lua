@@ -28,11 +28,19 @@ local function refreshTally()
     Objects.Below(tally, "Fill"):Get(Engine.Image).Fill = Cottage:CountOwned() / #Cottage
 end
 
+local function logOnceCameraRests(line)
+    local director = Engine.Camera.Main:Get(Engine.CameraDirector)
+    director:StartRoutine(WrapRoutine(function()
+        repeat WaitFrame() until not director.IsBlending
+        print(line)
+    end))
+end
+
 local function leave()
     showTools(false)
     onLeft()
     cameras:SwitchPuzzleVirtualCamera(SmallMapVirtualCameraType.FollowCamera)
-    print("Kelmor: walking again")
+    logOnceCameraRests("Kelmor: walking again")
 end
 
 local function celebrate()
@@ -69,11 +77,7 @@ function Site.Enter(whenLeft)
     end
     Hud.SetBack(leave)
     Hint.Say(Texts.TapHammer, Cottage)
-    cameras:StartRoutine(WrapRoutine(function()
-        local director = Engine.Camera.Main:Get(Engine.CameraDirector)
-        repeat WaitFrame() until not director.IsBlending
-        print("Kelmor: at the building site")
-    end))
+    logOnceCameraRests("Kelmor: at the building site")
 end
 
 function Site.Build(id)

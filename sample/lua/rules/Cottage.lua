@@ -5,7 +5,7 @@ local Cottage = Catalogue.New {
     { name = "foundation", price = 10 },
     { name = "deck", price = 10 },
     { name = "frame", price = 10 },
-    { name = "walls", price = 15 },
+    { name = "walls", price = 10 },
     { name = "door", price = 15 },
     { name = "windows", price = 15 },
     { name = "gables", price = 15 },
