@@ -5,20 +5,57 @@ using Kelmor.Services;
 
 namespace Kelmor.App;
 
-/// <summary>Joins the engine, the desktop, the services and the game, and runs them until the quit.</summary>
-internal static class Launch
+/// <summary>Joins the engine, the desktop, the services and the game, and holds them until it is disposed.</summary>
+internal sealed class Launch : IDisposable
 {
+    private readonly Stack<IDisposable> held = [];
+    private bool started;
+
+    private Launch()
+    {
+    }
+
     public static void Play(AppSettings settings, bool headless, long? frames)
     {
-        MainThread.Claim();
         Log.Written += ConsoleLog.Write;
-        using var interrupt = QuitOn(PosixSignal.SIGINT);
-        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var launch = Open(settings, headless);
+        FrameLoop.Run(frames ?? long.MaxValue);
+    }
+
+    /// <summary>Opens everything and loads the first scene; the caller runs the frames and reads the log.</summary>
+    public static Launch Open(AppSettings settings, bool headless)
+    {
+        var launch = new Launch();
+        try
+        {
+            launch.Start(settings, headless);
+            return launch;
+        }
+        catch
+        {
+            launch.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (started)
+            FrameLoop.Shutdown();
+        while (held.TryPop(out var resource))
+            resource.Dispose();
+    }
+
+    private void Start(AppSettings settings, bool headless)
+    {
+        MainThread.Claim();
+        Hold(QuitOn(PosixSignal.SIGINT));
+        Hold(QuitOn(PosixSignal.SIGTERM));
 
         if (!Directory.Exists(settings.Sample))
             throw new DirectoryNotFoundException($"There is no built content at {settings.Sample}; ./run builds it.");
 
-        using var dataLock = DataFolder.Claim(settings.Data);
+        Hold(DataFolder.Claim(settings.Data));
         Player.DataFolder = settings.Data;
         Player.AppFolder = settings.Sample;
 
@@ -26,19 +63,21 @@ internal static class Launch
         Environment.CurrentDirectory = settings.Sample;
         Player.Version = settings.Version;
         GameSettings.Current = settings.Game;
-        using var localHost = ConnectContent(settings);
+        if (ConnectContent(settings) is { } localHost)
+            Hold(localHost);
 
         var size = WindowSize.Parse(settings.Size);
         Screen.Report(size.Width, size.Height);
-        using var host = FrameLoop.Host = headless ? new HeadlessHost() : new DesktopHost("Kelmor", size.Width, size.Height);
-        using var services = new DesktopServices(settings.Services);
+        Hold(FrameLoop.Host = headless ? new HeadlessHost() : new DesktopHost("Kelmor", size.Width, size.Height));
+        Hold(new DesktopServices(settings.Services));
 
         Log.Info($"Kelmor {Player.Version}, data in {Player.DataFolder}");
         ContentClasses.Add(typeof(GameSettings).Assembly);
         Scenes.LoadNow(Scenes.First);
-        FrameLoop.Run(frames ?? long.MaxValue);
-        FrameLoop.Shutdown();
+        started = true;
     }
+
+    private void Hold(IDisposable resource) => held.Push(resource);
 
     /// <summary>Settles the content host and the network, starting a local host when none is set.</summary>
     private static LocalContentHost? ConnectContent(AppSettings settings)
