@@ -25,6 +25,7 @@ internal static class Launch
         // Lua looks for modules in the working folder first, and must not run whatever happens to lie there.
         Environment.CurrentDirectory = settings.Sample;
         Player.Version = settings.Version;
+        settings.Game.Cipher.Check();
         GameSettings.Current = settings.Game;
         using var localHost = ConnectContent(settings);
 
