@@ -62,6 +62,7 @@ internal sealed class Launch : IDisposable
         // Lua looks for modules in the working folder first, and must not run whatever happens to lie there.
         Environment.CurrentDirectory = settings.Sample;
         Player.Version = settings.Version;
+        settings.Game.Cipher.Check();
         GameSettings.Current = settings.Game;
         if (ConnectContent(settings) is { } localHost)
             Hold(localHost);

@@ -36,6 +36,22 @@ public class DebuggerTests : EngineTest
     }
 
     [Fact]
+    public void A_dump_never_overwrites_one_of_the_same_millisecond()
+    {
+        Directory.CreateDirectory(DumpFolder);
+        var now = TimeUtils.GetTimeStamp();
+        string[] earlier = [.. Enumerable.Range(0, 2000).Select(ms => $"{DumpFolder}/{now + ms}.dmp")];
+        foreach (var path in earlier)
+            File.WriteAllText(path, "earlier");
+
+        Debugger.RegisterLogCallback();
+        Log.Exception(new InvalidOperationException("later"));
+
+        Assert.All(Directory.GetFiles(DumpFolder), path => Assert.Equal("earlier", File.ReadAllText(path)));
+        Assert.Equal(earlier.Length, Directory.GetFiles(DumpFolder).Length);
+    }
+
+    [Fact]
     public void A_dump_that_cannot_be_written_does_not_throw_at_the_reporter()
     {
         File.WriteAllText($"{Player.DataFolder}/csharpcrash", "in the way");

@@ -3,7 +3,9 @@ namespace Zq;
 public static partial class Utils
 {
     private static long firstTimestamp;
-    private static double firstRealTime;
+
+    // In double precision, so that the stamp does not coarsen as the process runs on.
+    private static double firstTimestampFloat;
 
     /// <summary>The device clock's time since 1970.</summary>
     [LuaVisible]
@@ -14,8 +16,8 @@ public static partial class Utils
     public static long TimestampMillis()
     {
         if (firstTimestamp == 0)
-            (firstRealTime, firstTimestamp) = (Time.RealInstant, (long)TimestampSpan().TotalMilliseconds);
-        return firstTimestamp + (long)((Time.RealInstant - firstRealTime) * 1000);
+            (firstTimestampFloat, firstTimestamp) = (Time.RealInstant, (long)TimestampSpan().TotalMilliseconds);
+        return firstTimestamp + (long)((Time.RealInstant - firstTimestampFloat) * 1000);
     }
 
     [LuaVisible]

@@ -2,8 +2,8 @@ namespace Zq;
 
 public static partial class Utils
 {
-    // The doubled letters and the missing "N" are how these texts have always been drawn.
-    private const string RandomAlphabet = "abcdefghijklmnopqrstuvwxyzo0123456789QWERTYUIOPASDFGHJKLZXCCVBM";
+    // The doubled letters, and the final "N" that no draw reaches, are how these texts have always been drawn.
+    private const string RandomAlphabet = "abcdefghijklmnopqrstuvwxyzo0123456789QWERTYUIOPASDFGHJKLZXCCVBMN";
 
     /// <summary>Interpolates the short way round a cycle of length 1.</summary>
     [LuaVisible]
@@ -20,7 +20,7 @@ public static partial class Utils
 
     /// <summary>Always 20 characters, whatever length is asked for.</summary>
     [LuaVisible]
-    public static string GetRandomString(int len) => Random.Shared.GetString(RandomAlphabet, 20);
+    public static string GetRandomString(int len) => Random.Shared.GetString(RandomAlphabet.AsSpan(..^1), 20);
 
     [LuaVisible]
     public static int GetLotteryNum() => Random.Shared.Next(1, 100) switch

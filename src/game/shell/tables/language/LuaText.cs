@@ -7,7 +7,8 @@ public class LuaText : Text
     [LuaVisible]
     public int keyLanguage = NoKey;
 
-    private bool missedSwitch;
+    // Set when a switch of the language came while the text was inactive.
+    private bool _isRefreshed;
 
     [LuaVisible]
     public void Set(int key)
@@ -21,7 +22,7 @@ public class LuaText : Text
 
     public void Refresh()
     {
-        missedSwitch = false;
+        _isRefreshed = false;
         if (keyLanguage != NoKey)
             Value = LanguageManager.Instance.GetInfoByID(keyLanguage);
     }
@@ -36,7 +37,7 @@ public class LuaText : Text
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (missedSwitch)
+        if (_isRefreshed)
             Refresh();
     }
 
@@ -51,6 +52,6 @@ public class LuaText : Text
         if (SceneObject.Active)
             Refresh();
         else
-            missedSwitch = true;
+            _isRefreshed = true;
     }
 }
