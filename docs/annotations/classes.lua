@@ -1513,6 +1513,7 @@ KelmorTipsItem = {}
 LevelModelClickPoint = {}
 
 ---@class LuaGdprUtils
+---@field TAG string
 ---@field isAgreedGdpr boolean
 ---@field CheckIfGDPRAgreedAdStayInformed fun(): boolean
 ---@field CheckIfGDPRAgreedPolicyUpdates fun(): boolean

@@ -4,7 +4,7 @@ namespace Kelmor.Tests.AppTests;
 public sealed class PlaythroughTests : IDisposable
 {
     private static readonly (int, int) Agree = (270, 585), GodToggle = (270, 898), Island = (270, 520);
-    private static readonly (int, int) Watch = (282, 44), Mail = (430, 44), Collect = (270, 625);
+    private static readonly (int, int) Watch = (282, 44), TestAd = (270, 480), Mail = (430, 44), Collect = (270, 625);
     private static readonly (int, int) Language = (496, 44), Chinese = (374, 343), PutPhotoAway = (270, 717);
 
     private static readonly (string Part, (int, int) Tip)[] Cottage =
@@ -72,7 +72,9 @@ public sealed class PlaythroughTests : IDisposable
         game.Escape("panel closed");
         game.Tap(Mail, "opened MailPanel");
         game.Tap(Collect, "letter collected");
-        game.Tap(Watch, "ad rewarded");
+        game.Tap(Watch, "A test ad is showing (Rewarded)");
+        game.Tap(TestAd, "The test ad was clicked (Rewarded)");
+        game.Expect("ad rewarded");
 
         foreach (var (part, tip) in Cottage)
             game.Tap(tip, $"built the {part}");

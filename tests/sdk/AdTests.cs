@@ -47,14 +47,18 @@ public class AdTests : SdkTest
     }
 
     [Fact]
-    public void Closing_early_gives_no_reward()
+    public void A_click_on_the_card_is_reported_and_closing_early_gives_no_reward()
     {
         StartAds();
-        Run("ads:ShowRewardVideoAd()");
+        Run("Spy('AdsManager', 'RewardVideoOnAdClick') ads:ShowRewardVideoAd()");
+        Frames();
+        Click(new(Screen.Width / 2f, Screen.Height / 2f));
+        AwaitNote("AdsManager.RewardVideoOnAdClick()");
         Press("Close");
         AwaitNote("AdsManager.RewardVideoOnAdClosed()");
 
         Assert.DoesNotContain(Notes, note => note.Contains("Rewarded"));
+        Assert.Contains("The test ad was clicked (Rewarded).", Logged);
         Assert.Null(SceneObject.Find("Test ad"));
     }
 

@@ -60,7 +60,11 @@ internal sealed partial class TestAds(TestAdSettings settings) : IAdMediation
         TestAdCard.Show(format, personalised, Clicked, Closed);
         Tell(listener => listener.OnDisplayed(format, unitId));
 
-        void Clicked() => Tell(listener => listener.OnClicked(format, unitId));
+        void Clicked()
+        {
+            Log.Info($"The test ad was clicked ({format}).");
+            Tell(listener => listener.OnClicked(format, unitId));
+        }
 
         void Closed(bool watched)
         {

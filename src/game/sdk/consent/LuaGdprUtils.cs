@@ -3,6 +3,8 @@ using Engine = Kelmor.Engine;
 /// <summary>The scripts' way to start the maker's SDK and to ask for the player's consent.</summary>
 public static class LuaGdprUtils
 {
+    /// <summary>Begins each of its log lines.</summary>
+    [LuaVisible]
     public const string TAG = "sdk_integrate_speeded_up";
 
     /// <summary>The last answer.</summary>
