@@ -431,6 +431,7 @@ Engine.Button = {}
 ---@field HalfHeight number
 ---@field Main Engine.Camera?
 ---@field MainTag string
+---@field NarrowestAspect number
 ---@field Near number
 ---@field Order number
 ---@field Orthographic boolean

@@ -48,6 +48,22 @@ public class GeometryTests : EngineTest
         AssertNear(screen with { Z = 0 }, new((clip.AsVector2() / clip.W + Vector2.One) * Screen.Size / 2, 0), 0.01f);
     }
 
+    // A point on the edge of a 540 by 960 view stays on the edge of a narrower one, and a wider one keeps its height.
+    [Theory]
+    [InlineData(540, 960, 1, 1)]
+    [InlineData(360, 1100, 1, 1)]
+    [InlineData(1400, 700, 0.5625 * 700 / 1400, 1)]
+    public void A_camera_may_keep_its_sides_in_a_narrow_picture(int width, int height, float edgeX, float edgeY)
+    {
+        Screen.Report(width, height);
+        var camera = CameraAt(new(0, 0, -10));
+        (camera.FieldOfView, camera.NarrowestAspect) = (40, 0.5625f);
+        float across = 10 * MathF.Tan(float.DegreesToRadians(20));
+        var edge = camera.WorldToScreen(new(across * 0.5625f, across * Math.Max(1, 0.5625f / camera.Aspect), 0));
+
+        AssertNear(new(edgeX, edgeY, 10), new((edge.AsVector2() / Screen.Size - new Vector2(0.5f)) * 2, edge.Z));
+    }
+
     [Fact]
     public void Own_copies_are_made_once_and_leave_the_shared_assets_alone()
     {

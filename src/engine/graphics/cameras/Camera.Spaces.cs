@@ -24,9 +24,14 @@ public sealed partial class Camera
     private Vector2 PixelCenter => new Vector2(PixelWidth, PixelHeight) / 2;
 
     /// <summary>Half the width and height of the view at a distance ahead, in world units.</summary>
-    public Vector2 HalfSizeAt(float distance) =>
-        new Vector2(Aspect, 1)
-        * (Orthographic ? HalfHeight : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+    public Vector2 HalfSizeAt(float distance)
+    {
+        float halfHeight = Orthographic ? HalfHeight : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        float aspect = Aspect;
+        if (aspect < NarrowestAspect)
+            halfHeight *= NarrowestAspect / aspect;
+        return new Vector2(aspect, 1) * halfHeight;
+    }
 
     public Vector3 WorldToScreen(Vector3 point)
     {

@@ -19,6 +19,12 @@ public sealed partial class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView = 60;
 
+    /// <summary>
+    /// In a picture narrower than this width over height, the view grows taller instead of losing its sides.
+    /// 0 keeps the vertical field as it is.
+    /// </summary>
+    public float NarrowestAspect;
+
     public bool Orthographic;
 
     /// <summary>Half the height of an orthographic view, in world units.</summary>
