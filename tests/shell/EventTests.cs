@@ -80,6 +80,18 @@ public class EventTests : GameTest
         Assert.Equal(["ZqNetStatus, 2", "ZqNetStatus, 0"], Notes);
     }
 
+    [Fact]
+    public void TheWatchCostsNoMemoryWhileTheNetworkHolds()
+    {
+        Connectivity.Source = () => Reachability.Wifi;
+        new SceneObject().Add<ZqNetStatus>();
+        Seconds(1.5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Seconds(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private void Meddle(object?[]? objs)
     {
         calls.Add("meddle");

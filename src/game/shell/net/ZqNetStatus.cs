@@ -19,6 +19,9 @@ public class ZqNetStatus : Component
 
     private Routine? polling;
 
+    // The wait between looks is kept, so that a steady frame allocates nothing.
+    private (float Seconds, Wait Wait)? pause;
+
     public static event Action<NetWorkType>? OnNetSwitch;
 
     public static bool IsNetAvailable => IsWifi || IsMobileSignals;
@@ -72,7 +75,9 @@ public class ZqNetStatus : Component
                 Announce(GetStatusType(now));
             }
 
-            yield return Wait.Seconds(Time);
+            if (pause?.Seconds != Time)
+                pause = (Time, Wait.Seconds(Time));
+            yield return pause.Value.Wait;
         }
     }
 
