@@ -6,14 +6,38 @@ namespace Kelmor.Tests.ShellTests;
 public class FrameworkTests : GameTest
 {
     [Fact]
-    public void StartsTheEightManagersOnceAndInOrderAroundTheEntryScripts()
+    public void StartsTheManagersInOrderAroundTheEntryScriptsAndAnObjectsTableHearsItsMomentsAndAClick()
     {
         var hub = new SceneObject("Morvane");
         string[] duringMain = [];
         Log.Written += entry => duringMain = entry.Message == "in Main" ? ManagersOn(hub) : duringMain;
+        WriteScript("Objects/Buy.lua", """
+            Buy = {}
+            function Buy.Create(name) Note("Create", name) return setmetatable({}, { __index = Buy }) end
+            function Buy:OnLoaded() Note("OnLoaded") end
+            function Buy:Awake(go)
+                Note("Awake", go.Name)
+                go:Get(Morvane.LuaBehaviour):AddClick(go, function(clicked) Note("click", clicked.Name) end)
+            end
+            function Buy:OnEnable() Note("OnEnable") end
+            function Buy:Start() Note("Start") end
+            function Buy:OnDisable() Note("OnDisable") end
+            function Buy:OnDestroy() Note("OnDestroy") end
+            """);
 
-        StartGame(main: "print('in Main') Note('Main')", start: "Note('Start')");
+        // Start finds the scripts of scene objects as the game's own does.
+        StartGame(main: "print('in Main') Note('Main')", start: """
+            MonoConfig = { GetFilePath = function() return { {}, { "Objects" } } end }
+            Morvane.LuaHelper.GetLuaGameManager():InitMonoLuaPath()
+            Note('Start')
+            """);
         AppFacade.Instance.StartUp();
+        var button = new SceneObject().Add<Canvas>().Area.AddChild<Image>("Buy").SceneObject;
+        button.Add<Button>();
+        button.Add<LuaBehaviour>();
+        Frames();
+        Click(Screen.Size / 2);
+        button.DestroyNow();
 
         Assert.Equal(["LuaManager", "LuaLooper"], duringMain);
         Assert.Equal(
@@ -22,7 +46,12 @@ public class FrameworkTests : GameTest
                 "ThreadManager", "ObjectPoolManager", "LuaGameManager",
             ],
             ManagersOn(hub));
-        Assert.Equal(["Main", "Start"], Notes);
+        Assert.Equal(
+            [
+                "Main", "Start", "Create, Buy", "OnLoaded", "Awake, Buy", "OnEnable", "Start", "click, Buy",
+                "OnDisable", "OnDestroy",
+            ],
+            Notes);
         Assert.Equal((Screen.NeverSleep, "Kept"), (Screen.SleepTimeout, hub.Scene?.Name));
         Assert.Empty(Errors);
         Assert.Equal(0, BytesAllocatedBySteadyFrames());

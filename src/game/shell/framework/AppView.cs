@@ -9,7 +9,7 @@ public class AppView : View
         (500, "2. Start the game with ./run."),
         (500, "To clear the cache, delete the generated bindings with the build's output."),
         (900, "Set AppConst.DebugMode to false for a device, and to true for local debugging."),
-        (500, "For help, see the README or ask the team."),
+        (500, "For help, read the guides in docs/ or ask the team."),
     ];
 
     public string? message { get; private set; }
