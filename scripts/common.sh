@@ -40,10 +40,11 @@ install_packages() {
         fail "could not install: ${missing[*]}"
 }
 
+# build PROJECT [VERB [OPTIONS...]]: builds, or with another verb such as publish does that, quietly.
 build() {
     command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed, and dotnet is not on the PATH"
     say "building"
-    dotnet build "$root/$1" --maxcpucount:1 --verbosity quiet --consoleLoggerParameters:NoSummary >&2 || fail "the build failed"
+    dotnet "${2:-build}" "$root/$1" "${@:3}" --maxcpucount:1 --verbosity quiet --consoleLoggerParameters:NoSummary >&2 || fail "the build failed"
 }
 
 # Succeeds when the stamp is missing or older than a change at the given paths. A file restored from a backup keeps
@@ -54,10 +55,11 @@ is_stale() {
     [[ ! -e $stamp || -n $(find "$@" -cnewer "$stamp" -print -quit) ]]
 }
 
-# Even with nothing to do, dotnet takes seconds to find that out.
+# Even with nothing to do, dotnet takes seconds to find that out. The app is published with its code compiled ahead of
+# time, which takes a third off its start; a plain build of the solution into out/ counts as a change.
 build_app() {
-    if is_stale "$root/out/.app-built" "$root/src" "$root"/Directory.*; then
-        build src/app/Kelmor.App.csproj
+    if is_stale "$root/out/.app-built" "$root/src" "$root"/Directory.* "$root/out/kelmor.dll"; then
+        build src/app/Kelmor.App.csproj publish -p:PublishReadyToRun=true -p:PublishDir="$root/out/"
         touch "$root/out/.app-built"
     fi
 }
