@@ -89,6 +89,21 @@ public class BakerTests : EngineTest
     }
 
     [Fact]
+    public void A_baker_left_without_sources_still_replaces_its_result_and_reports_the_bake()
+    {
+        var baker = Baked();
+        var (old, bakes) = (BakedMesh(baker), 0);
+        baker.OnBaked = () => bakes++;
+        baker.Transform.GetChild(0).SceneObject.DestroyNow();
+
+        var result = baker.Bake();
+
+        Assert.Equal(("__AllBaked", 0, 1), (result.Name, result.Transform.ChildCount, baker.Transform.ChildCount));
+        Assert.Equal((true, 1), (old.IsDestroyed, bakes));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void The_shadow_copy_takes_over_the_shadows_unless_something_is_skinned()
     {
         var baker = Baked();
@@ -100,6 +115,10 @@ public class BakerTests : EngineTest
             [(ShadowMode.Off, 24, true), (ShadowMode.Off, 24, true), (ShadowMode.Only, 48, false)],
             result.GetAllInChildren<MeshRenderer>(includeInactive: true)
                 .Select(chunk => (chunk.Shadows, MeshOf(chunk)!.VertexCount, chunk.IsRunning)));
+
+        // This app has no built-in "ShadowOnly", so the copy goes without a material, and says nothing of it.
+        Assert.Null(result.Transform.Find("shadowOnly/shadowOnly__Baked_0")!.Get<MeshRenderer>()!.Material);
+        Assert.Empty(Errors);
 
         Cube(red, baker.SceneObject).SceneObject.Add<SkinnedRenderer>().Material = blue;
         var only = Assert.Single(baker.Bake().GetAllInChildren<Renderer>(includeInactive: true));

@@ -12,9 +12,9 @@ public sealed partial class Mesh
     /// </summary>
     public void Combine(ReadOnlySpan<MeshPiece> pieces)
     {
-        var (total, anyColors) = (0, false);
+        var (total, triangleCorners, anyColors) = (0, 0, false);
         Span<bool> anyUvs = stackalloc bool[UvChannels];
-        foreach (var (mesh, _, _) in pieces)
+        foreach (var (mesh, subMesh, _) in pieces)
         {
             if (mesh == null)
                 continue;
@@ -22,6 +22,7 @@ public sealed partial class Mesh
                 throw new ArgumentException($"Mesh '{Name}' cannot be a piece of itself.");
 
             total += mesh.VertexCount;
+            triangleCorners += (uint)subMesh < mesh.SubMeshCount ? mesh.GetIndices(subMesh).Length : 0;
             anyColors |= mesh.colors.Count > 0;
             for (var channel = 0; channel < UvChannels; channel++)
                 anyUvs[channel] |= mesh.uvs[channel].Count > 0;
@@ -29,8 +30,13 @@ public sealed partial class Mesh
 
         CopyFrom(new Mesh());
         SetIndices(0, []);
+        // Sized once, as a growing list would copy everything it holds again and again.
         positions.EnsureCapacity(total);
         normals.EnsureCapacity(total);
+        subMeshes[0].EnsureCapacity(triangleCorners);
+        colors.EnsureCapacity(anyColors ? total : 0);
+        for (var channel = 0; channel < UvChannels; channel++)
+            uvs[channel].EnsureCapacity(anyUvs[channel] ? total : 0);
         foreach (var piece in pieces)
         {
             var source = piece.Mesh != null ? piece.Mesh : throw new ArgumentException("A piece has no mesh.");

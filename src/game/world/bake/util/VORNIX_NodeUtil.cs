@@ -4,16 +4,17 @@ namespace vornix.util;
 public static class VORNIX_NodeUtil
 {
     /// <summary>
-    /// The components on active objects below the transform, but for those two levels below a "Room".
+    /// The components on active objects below the transform, but for those two levels below a "Room". Inactive
+    /// objects are left out whatever the flag says.
     /// </summary>
     public static List<T> ListAllInChildren<T>(Transform? transform, bool includeInactive)
-        where T : Component =>
-        transform == null
-            ? []
-            : [.. transform.SceneObject.GetAllInChildren<T>(includeInactive).Where(component =>
-                component.Transform != transform
-                && component.SceneObject.ActiveInHierarchy
-                && component.Transform.Parent?.Parent?.Name != "Room")];
+        where T : Component
+    {
+        List<T> found = [];
+        if (transform != null)
+            Gather(transform, transform, found);
+        return found;
+    }
 
     public static List<SceneObject> ListAllChildren(Transform? transform) =>
         transform == null ? [] : [.. transform.SceneObject.Tree().Skip(1).Where(node => node.ActiveInHierarchy)];
@@ -36,5 +37,25 @@ public static class VORNIX_NodeUtil
         var child = new SceneObject(name).Transform;
         child.SetParent(transform, keepWorldPose: true);
         return child;
+    }
+
+    // A bake walks every object below its baker, so this visits each once and allocates nothing on the way.
+    private static void Gather<T>(Transform root, Transform node, List<T> found)
+        where T : Component
+    {
+        if (!node.SceneObject.ActiveInHierarchy)
+            return;
+
+        if (node != root && node.Parent?.Parent?.Name != "Room")
+        {
+            foreach (var component in node.SceneObject.Components)
+            {
+                if (component is T match)
+                    found.Add(match);
+            }
+        }
+
+        for (var i = 0; i < node.ChildCount; i++)
+            Gather(root, node.GetChild(i), found);
     }
 }
