@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using Kelmor.Builder;
 
 namespace Kelmor.App;
@@ -41,6 +42,7 @@ internal static class CommandLine
         });
 
         var command = new RootCommand("Plays Kelmor.") { data, host, network, size, headless, frames, BuildCommand() };
+        command.Options.OfType<VersionOption>().Single().Action = new ShowVersion();
         command.SetAction(parsed =>
         {
             var overrides = command.Options.OfType<Option<string>>()
@@ -86,5 +88,15 @@ internal static class CommandLine
     {
         Console.Error.WriteLine($"kelmor: {message}");
         return exitCode;
+    }
+
+    /// <summary>The app version is a setting, so the assembly's own version would tell the wrong one.</summary>
+    private sealed class ShowVersion : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            parseResult.InvocationConfiguration.Output.WriteLine(AppSettings.Load([]).Version);
+            return 0;
+        }
     }
 }

@@ -38,6 +38,17 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", "1.0.24")]
+    [InlineData("KELMOR_Version=8.0.0", "8.0.0")]
+    public void The_version_option_tells_the_version_setting(string variable, string version)
+    {
+        using var app = new AppProcess(["--version", .. variable.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+
+        Assert.Equal(0, app.WaitForExit());
+        Assert.Equal(version, Assert.Single(app.Lines));
+    }
+
+    [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
     public void A_signal_is_a_normal_quit(string signal)

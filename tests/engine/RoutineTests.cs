@@ -50,6 +50,21 @@ public class RoutineTests : EngineTest
         Assert.Equal(0, actor.Rings);
     }
 
+    [Fact]
+    public void Waits_and_delays_that_are_no_number_count_as_none()
+    {
+        actor.StartRoutine(After(Wait.Seconds(float.NaN), "game"));
+        actor.StartRoutine(After(Wait.RealSeconds(float.NaN), "real"));
+        actor.CallAfter("Ring", float.NaN);
+        actor.CallRepeating("Ring", 0.05f, float.NaN);
+
+        Frames(3, 0.1);
+
+        Assert.Equal(["game@1", "real@1"], trace);
+        Assert.Equal(4, actor.Rings);
+        Assert.True(actor.IsCallPending("Ring"));
+    }
+
     [Theory]
     [InlineData("disable", true)]
     [InlineData("deactivate", false)]

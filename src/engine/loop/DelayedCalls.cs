@@ -7,10 +7,15 @@ internal static class DelayedCalls
 
     public static void Add(Component target, string method, float delay, float? interval)
     {
-        if (MethodByName.Exists(target.GetType(), method))
-            Calls.Add(new Call(target, method, interval) { Due = Time.Now + delay });
-        else
+        if (!MethodByName.Exists(target.GetType(), method))
+        {
             Log.Error($"{target} has no method \"{method}\" to call later.");
+            return;
+        }
+
+        // Times that are no number count as none, as they do for destruction; such a call would never be due.
+        var every = interval is { } seconds ? float.MaxNumber(seconds, 0) : (float?)null;
+        Calls.Add(new Call(target, method, every) { Due = Time.Now + float.MaxNumber(delay, 0) });
     }
 
     public static void Cancel(Component target, string? method)

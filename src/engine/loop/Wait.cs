@@ -31,9 +31,10 @@ public sealed class Wait
 
     internal Func<bool>? Condition { get; private init; }
 
-    public static Wait Seconds(float seconds) => new() { GameDelay = seconds };
+    // A delay that is no number counts as none, as it does for destruction: otherwise the routine would never go on.
+    public static Wait Seconds(float seconds) => new() { GameDelay = float.MaxNumber(seconds, 0) };
 
-    public static Wait RealSeconds(float seconds) => new() { RealDelay = seconds };
+    public static Wait RealSeconds(float seconds) => new() { RealDelay = float.MaxNumber(seconds, 0) };
 
     /// <summary>The condition is tried once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
