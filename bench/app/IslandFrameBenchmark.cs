@@ -1,21 +1,12 @@
-using System.Diagnostics;
-using Kelmor.App;
-using Kelmor.Game;
-using Kelmor.Services;
-using Morvane;
-
 namespace Kelmor.Bench;
 
 /// <summary>
 /// The built sample, played without a window up to its island, where the player stands and the camera rests.
 /// Only the arguments that the host hands to the scripts may cost memory there.
 /// </summary>
-public sealed class IslandFrameBenchmark : Benchmark
+public sealed class IslandFrameBenchmark() : SampleBenchmark(headless: true)
 {
     private const int Frames = 600;
-
-    // The window is 540 by 960, and places on the screen count from its bottom left.
-    private static readonly Vector2 Agree = new(270, 960 - 585), Island = new(270, 960 - 520);
 
     // Counts the calls that the host makes into the scripts' modules by name, and their arguments. Any argument
     // that is not a text, a table or a function is taken to be boxed, which errs on the generous side.
@@ -47,35 +38,17 @@ public sealed class IslandFrameBenchmark : Benchmark
         function BenchCalls() return { calls, arguments, boxes } end
         """;
 
-    private readonly List<string> lines = [];
-
-    public override void Run()
+    protected override void OnIsland()
     {
-        string sample = Path.Combine(OutFolder, "sample");
-        Player.AppFolder = sample;
-        Environment.CurrentDirectory = sample;
-        Log.Written += entry => lines.Add(entry.Message);
-        using var host = new LocalContentHost($"{sample}/host");
-        GameSettings.Current.Content.Host = new Uri(host.Url).GetLeftPart(UriPartial.Authority);
-        Connectivity.Source = () => Reachability.Wifi;
-        Screen.Report(540, 960);
-        using var services = new DesktopServices(new());
-        ContentClasses.Add(typeof(GameSettings).Assembly);
-        Scenes.LoadNow(Scenes.First);
-
-        PlayUntil("The consent dialog is open.");
-        Tap(Agree, "arrived at Map");
-        Tap(Island, "arrived at Island");
         for (int i = 0; i < 3 * Frames; i++)
             Frame();
 
-        var lua = LuaManager.Instance?.LuaState ?? throw new InvalidOperationException("The scripts never started.");
-        lua.DoString(CallCounter);
+        Lua(CallCounter);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < Frames; i++)
             Frame();
         double bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
-        var (calls, arguments, boxes) = (Count(lua, 1), Count(lua, 2), Count(lua, 3));
+        var (calls, arguments, boxes) = (Count(1), Count(2), Count(3));
 
         // An array of n references takes 24 + 8n bytes; a boxed number or flag takes 24.
         double argumentBytes = calls * 24 + arguments * 8 + boxes * 24;
@@ -84,25 +57,5 @@ public sealed class IslandFrameBenchmark : Benchmark
         Report("Allocated beyond the arguments of those calls", Math.Max(0, bytes - argumentBytes), atMost: 0, " B");
     }
 
-    private static double Count(Kelmor.Lua.LuaState lua, int which) =>
-        Convert.ToDouble(lua.DoString($"return BenchCalls()[{which}]")) / Frames;
-
-    private void Tap(Vector2 place, string leadsTo)
-    {
-        InputQueue.Press(place);
-        Frame();
-        InputQueue.Release(place);
-        PlayUntil(leadsTo);
-    }
-
-    /// <summary>Frames at their real pace, since downloads and loads take real time.</summary>
-    private void PlayUntil(string text)
-    {
-        for (var clock = Stopwatch.StartNew(); !lines.Any(line => line.Contains(text)); Thread.Sleep(5))
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(60))
-                throw new TimeoutException($"The sample never logged \"{text}\".");
-            Frame();
-        }
-    }
+    private static double Count(int which) => Convert.ToDouble(Lua($"return BenchCalls()[{which}]")) / Frames;
 }
