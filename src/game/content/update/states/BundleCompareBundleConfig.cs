@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json.Nodes;
 using Kelmor.Game;
 
@@ -17,7 +18,22 @@ public sealed class BundleCompareBundleConfig : BundleBehaviorsBase
             Controller.BeginUpdate([.. stale.Keys, .. QueueChangedBundles()]);
         }
 
-        if (stale.Count > 0)
+        if (Controller.IsLocalConfigSaved)
+            GoOn(stale.Count);
+        else
+            StartRoutine(GoOnWhenRecorded(stale.Count));
+    }
+
+    private IEnumerator GoOnWhenRecorded(int staleCount)
+    {
+        while (!Controller.IsLocalConfigSaved)
+            yield return null;
+        GoOn(staleCount);
+    }
+
+    private void GoOn(int staleCount)
+    {
+        if (staleCount > 0)
             ChangeState(BundleState.DeleteUselessFiles);
         else
             DownloadOrComplete();
