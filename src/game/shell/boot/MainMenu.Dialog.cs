@@ -61,6 +61,7 @@ public sealed partial class MainMenu
 
     private void Ask(string text, Phrase yes, Phrase? no = null)
     {
+        Log.Info($"The boot screen asks: {text.ReplaceLineEndings(" ")}");
         errorText.Value = text;
         yesText.Value = TextOf(yes);
         btnNo.SceneObject.Active = no is not null;
