@@ -42,7 +42,7 @@ public sealed partial class MainMenu
             case BundleCode.NetUnavailable or BundleCode.MobileSignals:
                 question = BundleCode.None;
                 errorPanel?.Active = false;
-                answer?.Invoke(true);
+                _delegate?.Invoke(true);
                 break;
             case BundleCode.NewUpdate:
                 PelnoNativeUtil.Instance?.OpenUrl(newUpdateUrl);
