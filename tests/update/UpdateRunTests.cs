@@ -53,6 +53,22 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
+    public void TheFilesThatAnUpdateReplacesAreRecordedOnDiskBeforeAnyIsTouched()
+    {
+        Publish(Bundle("edited"), Bundle("stale"), Bundle("same"));
+        CheckUntil(AllDone);
+        Publish(Bundle("edited", 1), Bundle("same"));
+        string? atTheFirstTransfer = null;
+        BundleManager.OnDownloadEnter = (_, _) =>
+            atTheFirstTransfer = File.ReadAllText(BundleUtils.LocalBundleConfigPath);
+
+        CheckUntil(AllDone);
+
+        Assert.Equal(["edited", "stale"], JsonNode.Parse(atTheFirstTransfer!)?["Unsettled"]?.AsArray()
+            .Select(key => (string?)key).Order());
+    }
+
+    [Fact]
     public void AStaleFileThatCannotBeDeletedIsLoggedAndKeepsItsKey()
     {
         Publish(Bundle("sub/status"));
