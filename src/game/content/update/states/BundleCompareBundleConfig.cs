@@ -24,11 +24,17 @@ public sealed class BundleCompareBundleConfig : BundleBehaviorsBase
             StartRoutine(GoOnWhenRecorded(stale.Count));
     }
 
+    // The server config state has returned by now, so its guard no longer covers what the next states raise.
     private IEnumerator GoOnWhenRecorded(int staleCount)
     {
         while (!Controller.IsLocalConfigSaved)
             yield return null;
-        GoOn(staleCount);
+
+        if (Failures.Catch(() => GoOn(staleCount)) is { } failure)
+        {
+            Log.Error($"Cannot go on with the update: {failure.Message}");
+            ReportNoNetwork(retry: BundleState.LoadServerConfig);
+        }
     }
 
     private void GoOn(int staleCount)
