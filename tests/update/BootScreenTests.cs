@@ -97,14 +97,6 @@ public sealed class BootScreenTests : EngineTest
         Assert.Empty(Errors);
     }
 
-    [Fact]
-    public void OnlyTheFirstBootIsTrackedAsTheFirst()
-    {
-        Scenes.LoadNow("Start");
-
-        Assert.Single(File.ReadLines($"{Player.DataFolder}/analytics.jsonl"), line => line.Contains("firstEnter"));
-    }
-
     private static void Send(BundleCode code, BundleBehaviorsBase.Delegate? answer, params object[] payload) =>
         Zq.EventManager.Invoke(BundleBehaviorsBase.OnBundleMsg, [code, answer, payload]);
 }

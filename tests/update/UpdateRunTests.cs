@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kelmor.Builder;
 using static BundleCode;
 
@@ -49,6 +50,22 @@ public sealed class UpdateRunTests : UpdateTest
         Assert.Equal(
             ["Android_Assets", "Lua/edited.lua", "new", "same"],
             SavedConfig?["BundleConfig"]?.AsObject().Select(entry => entry.Key).Order());
+    }
+
+    [Fact]
+    public void TheFilesThatAnUpdateReplacesAreRecordedOnDiskBeforeAnyIsTouched()
+    {
+        Publish(Bundle("edited"), Bundle("stale"), Bundle("same"));
+        CheckUntil(AllDone);
+        Publish(Bundle("edited", 1), Bundle("same"));
+        string? atTheFirstTransfer = null;
+        BundleManager.OnDownloadEnter = (_, _) =>
+            atTheFirstTransfer = File.ReadAllText(BundleUtils.LocalBundleConfigPath);
+
+        CheckUntil(AllDone);
+
+        Assert.Equal(["edited", "stale"], JsonNode.Parse(atTheFirstTransfer!)?["Unsettled"]?.AsArray()
+            .Select(key => (string?)key).Order());
     }
 
     [Fact]
@@ -192,16 +209,23 @@ public sealed class UpdateRunTests : UpdateTest
     {
         Updater.OnUpdateBundleConfigs("a", []);
         Updater.OnUpdateBundleConfigs("b", []);
+        AwaitSaved("""{"a":{}}""");
+        Thread.Sleep(100);
         Assert.Equal("""{"a":{}}""", Saved());
 
         Frames();
         Updater.OnUpdateBundleConfigs(["a"]);
-        Assert.Equal("""{"a":{},"b":{}}""", Saved());
+        AwaitSaved("""{"a":{},"b":{}}""");
 
         FrameLoop.Shutdown();
         Assert.Equal("""{"b":{}}""", Saved());
 
-        static string? Saved() => SavedConfig?["BundleConfig"]?.ToJsonString();
+        // Without a frame, because a frame would let the writer go on.
+        static void AwaitSaved(string entries) => Assert.True(SpinWait.SpinUntil(() => Saved() == entries, 10_000));
+
+        static string? Saved() => File.Exists(BundleUtils.LocalBundleConfigPath)
+            ? JsonNode.Parse(File.ReadAllText(BundleUtils.LocalBundleConfigPath))?["BundleConfig"]?.ToJsonString()
+            : null;
     }
 
     [Fact]

@@ -37,7 +37,15 @@ public abstract class UpdateTest : EngineTest
     protected IEnumerable<BundleCode> Codes =>
         Messages.Where((message, i) => i == 0 || message.Code != Messages[i - 1].Code).Select(message => message.Code);
 
-    protected static JsonNode? SavedConfig => JsonNode.Parse(File.ReadAllText(BundleUtils.LocalBundleConfigPath));
+    /// <summary>The local config file, once the writer, which works in the background, has caught up.</summary>
+    protected JsonNode? SavedConfig
+    {
+        get
+        {
+            FramesUntil(() => Updater.IsLocalConfigSaved);
+            return JsonNode.Parse(File.ReadAllText(BundleUtils.LocalBundleConfigPath));
+        }
+    }
 
     protected static string ArchivePath => $"{Player.StreamingFolder}/Android.ab";
 

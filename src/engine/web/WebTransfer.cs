@@ -11,7 +11,9 @@ internal sealed record WebOutcome(byte[] Body, string? Failure = null);
 /// </summary>
 internal sealed class WebTransfer
 {
-    private const int ChunkSize = 128 * 1024;
+    // Below the size of a large object: the pool's buffers for a few dozen transfers would otherwise start a full
+    // collection, which halts a frame for tens of milliseconds.
+    private const int ChunkSize = 64 * 1024;
     private const int Window = 8 * ChunkSize;
 
     private static readonly PipeOptions Options = new(

@@ -6,21 +6,21 @@ public abstract partial class BundleBehaviorsBase : Component
     /// <summary>The event of the update's messages: a code, an answer or null, and a payload array.</summary>
     public const string OnBundleMsg = "OnBundleMsg";
 
-    private BundleManager? controller;
+    private BundleManager? _owner;
 
     /// <summary>How the listener of a question answers it.</summary>
     [LuaVisible]
     public delegate void Delegate(bool ok);
 
     protected BundleManager Controller =>
-        controller ?? throw new InvalidOperationException($"No update controller has set {GetType().Name} up.");
+        _owner ?? throw new InvalidOperationException($"No update controller has set {GetType().Name} up.");
 
     protected BundleDownLoadController Transfers => Controller.DownLoadController;
 
     /// <summary>What the state does when it is entered.</summary>
     public abstract void BundleBehaviorsRun();
 
-    public void OnInit(BundleManager owner) => controller = owner;
+    public void OnInit(BundleManager owner) => _owner = owner;
 
     public void ChangeState(BundleState state) => Controller.ChangeState(state);
 

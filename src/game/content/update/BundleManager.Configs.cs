@@ -29,7 +29,8 @@ public sealed partial class BundleManager
     internal static bool IsLocalConfigHeld =>
         File.Exists(BundleUtils.LocalBundleConfigPath) && Zq.FileUtils.IsFileInUse(BundleUtils.LocalBundleConfigPath);
 
-    private bool IsDownloading => CurrentState == BundleState.DownloadBundleFiles;
+    /// <summary>Whether the file holds all that memory does.</summary>
+    public bool IsLocalConfigSaved => !hasUnwrittenChanges && flushing.IsCompleted;
 
     [LuaVisible]
     public static JsonObject? GetBundleConfig(string key) => Instance?.ServerBundleConfigs[key]?.AsObject();
@@ -76,14 +77,17 @@ public sealed partial class BundleManager
     [LuaVisible]
     public IEnumerator OnRefreshBundleConfigs()
     {
-        while (frameOfLastWrite == Time.Frame || IsDownloading && !flushing.IsCompleted || IsLocalConfigHeld)
+        while (frameOfLastWrite == Time.Frame || !flushing.IsCompleted || IsLocalConfigHeld)
             yield return null;
 
-        // A disk that is busy with bundles can take longer to flush than a frame lasts.
-        WriteLocalConfig(inBackground: IsDownloading);
+        // A disk that is busy with bundles can take a quarter of a second to flush, far longer than a frame lasts.
+        WriteLocalConfig(inBackground: true);
     }
 
-    /// <summary>Records, before any file is touched, that an update will replace or delete these bundles.</summary>
+    /// <summary>
+    /// Records that an update will replace or delete these bundles. No file may be touched before
+    /// <see cref="IsLocalConfigSaved"/>.
+    /// </summary>
     internal void BeginUpdate(IEnumerable<string> changing)
     {
         (UnsettledBundles ??= []).UnionWith(changing.Where(LocalBundleConfigs.ContainsKey));

@@ -8,7 +8,7 @@ public sealed partial class BundleManager : Component
 {
     private const string DecompressFinishedKey = "IsDecompressFinished";
 
-    private readonly Dictionary<BundleState, BundleBehaviorsBase> states = [];
+    private readonly Dictionary<BundleState, BundleBehaviorsBase> _bundleBehaviors = [];
 
     [LuaVisible(ReadOnly = true)]
     public static BundleManager? Instance { get; private set; }
@@ -68,7 +68,7 @@ public sealed partial class BundleManager : Component
     [LuaVisible]
     public void ChangeState(BundleState state)
     {
-        if (!states.TryGetValue(state, out var behavior))
+        if (!_bundleBehaviors.TryGetValue(state, out var behavior))
         {
             Log.Error($"{state} is don't exist.");
             return;
@@ -107,7 +107,7 @@ public sealed partial class BundleManager : Component
     {
         var behavior = SceneObject.GetOrAdd<T>();
         behavior.OnInit(this);
-        states[state] = behavior;
+        _bundleBehaviors[state] = behavior;
     }
 
     private IEnumerator Check()

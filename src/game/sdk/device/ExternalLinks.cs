@@ -9,6 +9,7 @@ public static class ExternalLinks
             || address.Scheme is not ("http" or "https" or "market"))
             return false;
 
+        Log.Info($"Opening {address}");
         FrameLoop.Host.OpenUrl(address);
         return true;
     }

@@ -42,7 +42,7 @@ public sealed partial class MainMenu
             case BundleCode.NetUnavailable or BundleCode.MobileSignals:
                 question = BundleCode.None;
                 errorPanel?.Active = false;
-                answer?.Invoke(true);
+                _delegate?.Invoke(true);
                 break;
             case BundleCode.NewUpdate:
                 PelnoNativeUtil.Instance?.OpenUrl(newUpdateUrl);
@@ -61,6 +61,7 @@ public sealed partial class MainMenu
 
     private void Ask(string text, Phrase yes, Phrase? no = null)
     {
+        Log.Info($"The boot screen asks: {text.ReplaceLineEndings(" ")}");
         errorText.Value = text;
         yesText.Value = TextOf(yes);
         btnNo.SceneObject.Active = no is not null;

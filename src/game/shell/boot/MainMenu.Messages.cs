@@ -3,7 +3,7 @@ public sealed partial class MainMenu
 {
     private static bool hasUnpackedAgain;
 
-    private BundleBehaviorsBase.Delegate? answer;
+    private BundleBehaviorsBase.Delegate? _delegate;
     private string newUpdateUrl = "";
 
     public void OnMessage(object?[]? args)
@@ -11,7 +11,7 @@ public sealed partial class MainMenu
         bundleCode = Item<BundleCode>(args, 0);
         var given = args.GetValue<object?>(1);
         if (given is not null)
-            answer = given as BundleBehaviorsBase.Delegate;
+            _delegate = given as BundleBehaviorsBase.Delegate;
         var payload = args.GetValue<object?>(2) as object?[];
 
         switch (bundleCode)

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json.Nodes;
 using Kelmor.Game;
 
@@ -17,7 +18,28 @@ public sealed class BundleCompareBundleConfig : BundleBehaviorsBase
             Controller.BeginUpdate([.. stale.Keys, .. QueueChangedBundles()]);
         }
 
-        if (stale.Count > 0)
+        if (Controller.IsLocalConfigSaved)
+            GoOn(stale.Count);
+        else
+            StartRoutine(GoOnWhenRecorded(stale.Count));
+    }
+
+    // The server config state has returned by now, so its guard no longer covers what the next states raise.
+    private IEnumerator GoOnWhenRecorded(int staleCount)
+    {
+        while (!Controller.IsLocalConfigSaved)
+            yield return null;
+
+        if (Failures.Catch(() => GoOn(staleCount)) is { } failure)
+        {
+            Log.Error($"Cannot go on with the update: {failure.Message}");
+            ReportNoNetwork(retry: BundleState.LoadServerConfig);
+        }
+    }
+
+    private void GoOn(int staleCount)
+    {
+        if (staleCount > 0)
             ChangeState(BundleState.DeleteUselessFiles);
         else
             DownloadOrComplete();

@@ -6,7 +6,7 @@ public sealed class BundleDecompress : BundleBehaviorsBase
 {
     private const float CopyTimeLimit = 15;
 
-    private volatile float progress;
+    private volatile float _decompressProgress;
     private bool isUnpacking;
 
     private static string CopyPath => $"{BundleUtils.PersistentDataPath}/{BundleUtils.PackArchive}";
@@ -18,16 +18,17 @@ public sealed class BundleDecompress : BundleBehaviorsBase
             StartRoutine(OnDecompressFiles());
     }
 
-    public void OnUnPackFolderProgress(float percent) => progress = percent;
+    public void OnUnPackFolderProgress(float percent) => _decompressProgress = percent;
 
-    public void OnDecompressFileProgress(long fileSize, long processSize) => progress = 0.5f * processSize / fileSize;
+    public void OnDecompressFileProgress(long fileSize, long processSize) =>
+        _decompressProgress = 0.5f * processSize / fileSize;
 
     protected override void OnUpdate()
     {
         if (!isUnpacking || Controller.CurrentState != BundleState.Decompress)
             return;
 
-        var share = progress;
+        var share = _decompressProgress;
         BundleManager.OnDecompressProgress?.Invoke(share);
         OnMessage(BundleCode.Decompressing, null, share);
     }

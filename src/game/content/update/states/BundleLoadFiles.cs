@@ -3,17 +3,17 @@ using System.Collections;
 /// <summary>Preloads the bundle manifest. When that fails, it offers to unpack the content again.</summary>
 public sealed class BundleLoadFiles : BundleBehaviorsBase
 {
-    private bool isDataError;
+    private bool _isDataError;
 
     public override void BundleBehaviorsRun() => StartRoutine(OnLoadBundleFiles());
 
     private IEnumerator OnLoadBundleFiles()
     {
-        isDataError = false;
+        _isDataError = false;
         OnLoadDataEnter();
         yield return StartRoutine(BundleLoadManager.LoadAssetAsync(OnLoadProgress, OnLoadError));
 
-        if (isDataError)
+        if (_isDataError)
         {
             ReportLostContent();
             yield break;
@@ -36,5 +36,5 @@ public sealed class BundleLoadFiles : BundleBehaviorsBase
         OnMessage(BundleCode.DataLoading, null, percent);
     }
 
-    private void OnLoadError(bool failed) => isDataError = failed;
+    private void OnLoadError(bool failed) => _isDataError = failed;
 }

@@ -7,7 +7,8 @@ public sealed class BundleLoadLocalConfig : BundleBehaviorsBase
 
     public override void BundleBehaviorsRun()
     {
-        if (BundleManager.IsLocalConfigHeld)
+        // While the writer is behind, the file lacks changes that memory holds, and reading it would undo them.
+        if (BundleManager.IsLocalConfigHeld || !Controller.IsLocalConfigSaved)
         {
             StartRoutine(ChangeStateDelay(BundleState.LoadLocalConfig, RetryPause));
             return;
