@@ -8,12 +8,13 @@ public static class Layers
     public const int UI = 5;
     public const int Everything = -1;
 
-    private static readonly Dictionary<string, int> ByName = new() { ["Default"] = Default, ["UI"] = UI };
-
-    public static void Define(string name, int layer) => ByName[name] = Checked(layer);
-
-    /// <summary>The layer of that name, or -1.</summary>
-    public static int Find(string name) => ByName.GetValueOrDefault(name, -1);
+    /// <summary>The layer of that name, or -1. Only the two layers that the engine itself uses have names.</summary>
+    public static int Find(string name) => name switch
+    {
+        "Default" => Default,
+        "UI" => UI,
+        _ => -1,
+    };
 
     public static bool InMask(int layer, int mask) => (mask & (1 << layer)) != 0;
 
