@@ -12,7 +12,7 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(ComponentLookups), null)]
 [assembly: LuaExport(typeof(Scene), "Engine")]
 [assembly: LuaExport(typeof(Scenes), "Engine", Only = "Active Loaded Find Opened Load Unload")]
-[assembly: LuaExport(typeof(Layers), "Engine", Except = "Define")]
+[assembly: LuaExport(typeof(Layers), "Engine")]
 [assembly: LuaExport(typeof(MessageHub), "Engine")]
 
 // Time and routines
