@@ -54,6 +54,8 @@ internal sealed class Launch : IDisposable
 
         if (!Directory.Exists(settings.Sample))
             throw new DirectoryNotFoundException($"There is no built content at {settings.Sample}; ./run builds it.");
+        if (!File.Exists(Path.Combine(settings.Sample, Resources.FileName)))
+            throw new FileNotFoundException($"The built content at {settings.Sample} lacks {Resources.FileName}; ./run builds it.");
 
         Hold(DataFolder.Claim(settings.Data));
         Player.DataFolder = settings.Data;

@@ -15,6 +15,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(1, "--headless", "DISPLAY= WAYLAND_DISPLAY=")]
     [InlineData(1, "Network", "--headless KELMOR_Network=cable")]
     [InlineData(1, "nowhere", "--headless KELMOR_Sample=/nowhere")]
+    [InlineData(1, "builtin.zip", "--headless KELMOR_Sample=/")]
     [InlineData(1, "Cipher:Key", "--headless KELMOR_Cipher__Key=1234567")]
     [InlineData(1, "Cipher:Passphrase", "--headless KELMOR_Cipher__Passphrase=ÄÖÜ-not-ascii-at-all")]
     public void A_failed_start_is_one_clear_line(int exitCode, string named, string arguments)
