@@ -11,6 +11,9 @@ internal static class DataFolder
     /// <summary>Creates and locks the folder. The system lifts the lock however the process ends.</summary>
     public static IDisposable Claim(string folder)
     {
+        if (File.Exists(folder))
+            throw new IOException($"The data folder {folder} is a file. Give --data a folder.");
+
         Directory.CreateDirectory(folder);
         try
         {

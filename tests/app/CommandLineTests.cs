@@ -26,6 +26,18 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(named, Assert.Single(app.Lines));
     }
 
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_refused_with_one_clear_line()
+    {
+        string file = Path.Combine(data.FullName, "notes.txt");
+        File.WriteAllText(file, "mine");
+        using var app = new AppProcess(["--headless", "--data", file]);
+
+        Assert.Equal(1, app.WaitForExit());
+        Assert.Contains("is a file", Assert.Single(app.Lines));
+        Assert.Equal("mine", File.ReadAllText(file));
+    }
+
     [Theory]
     [InlineData("", "7.0.0")]
     [InlineData("KELMOR_Version=8.0.0", "8.0.0")]
