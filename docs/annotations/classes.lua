@@ -1477,8 +1477,6 @@ FlyIconAnimation = {}
 
 ---@class GameDataResponse
 ---@field code integer
----@field data string?
----@field gameData string?
 ---@field message string?
 GameDataResponse = {}
 

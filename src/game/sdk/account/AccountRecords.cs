@@ -34,9 +34,9 @@ public sealed record HttpResponse(EventCmd eventId, int retCode, string? resp, s
 public sealed record GameDataResponse(
     EventCmd eventId,
     [property: LuaVisible] int code,
-    [property: LuaVisible] string? data = null,
+    string? data = null,
     [property: LuaVisible] string? message = null,
-    [property: LuaVisible] string? gameData = null)
+    string? gameData = null)
 {
     internal void HandTo(string module, string function) =>
         Morvane.Util.CallMethod(module, function, [code, data, message, gameData]);
