@@ -62,6 +62,20 @@ public class TimerTests : EngineTest
     }
 
     [Fact]
+    public void The_manager_s_end_raises_each_running_timer_once_whatever_its_flag_says()
+    {
+        var stopper = Started(repeat: true);
+        var stopped = Started(repeat: true);
+        stopper.Elapsed += stopped.Stop;
+        var cleared = Started(repeat: true);
+        cleared.Enabled = false;
+
+        MonoTimerManager.Instance.DestroyNow();
+
+        Assert.Equal((3, false), (elapsed, cleared.Enabled));
+    }
+
+    [Fact]
     public void A_failing_handler_keeps_no_other_timer_from_the_manager_s_end()
     {
         var failing = Started(repeat: true);

@@ -23,11 +23,14 @@ public sealed class MonoTimerManager : Component
 
     protected override void OnDestroy()
     {
+        // A timer that an earlier handler has stopped is no longer recorded, and is not raised twice.
         foreach (var timer in running.Keys.ToArray())
         {
-            StopTimer(timer);
-            if (timer.Enabled)
-                Guarded.Run(timer.StopInternal);
+            if (!running.Remove(timer, out var routine))
+                continue;
+
+            routine.Stop();
+            Guarded.Run(timer.StopInternal);
         }
     }
 }
