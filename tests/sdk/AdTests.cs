@@ -256,6 +256,11 @@ public class AdTests : SdkTest
         PELNAdManager.HiddenBannerView();
         Frames();
         Assert.Null(SceneObject.Find("Test banner"));
+
+        Driver.OnDisplayFailed(AdFormat.Banner, "c000000000000001", 2);
+        Frames();
+        Assert.Single(Reports(), report => report.Contains("&scene=6&action=8&"));
+        Assert.DoesNotContain(Reports(), report => report.Contains("&scene=6&action=101&"));
     }
 
     [Fact]

@@ -39,6 +39,10 @@ public sealed partial class MaxManager : IAdListener
 
     void IAdListener.OnDisplayFailed(AdFormat format, string unitId, int errorCode)
     {
+        // The mediation loads and reloads banners by itself, so a banner that fails to show asks nothing of us.
+        if (format == AdFormat.Banner)
+            return;
+
         SlotOf(format).RequestAgain();
 
         // The show has already answered true, so its caller would otherwise wait for ever.
