@@ -268,4 +268,31 @@ public sealed class UpdateRunTests : UpdateTest
                 then();
         }, () => { }, false);
     }
+
+    [Fact]
+    public void AStateWithoutItsComponentIsLoggedAndTheDiskWaitKeepsItsOwnPause()
+    {
+        Updater.CurrentState = BundleState.Finished;
+        Updater.ChangeState(BundleState.None);
+        Assert.Contains("None is don't exist.", Errors);
+        Assert.Equal(BundleState.Finished, Updater.CurrentState);
+
+        ServiceSettings.Device.FreeBytes = 0;
+        var done = false;
+        var state = Updater.SceneObject.Get<BundleCheckForceUpdate>()!;
+        state.LuaChangeStateCheckDisk(BundleState.Decompress, 1, () => done = true, delay: 5);
+        Seconds(0.1);
+        Assert.Empty(Messages);
+        Seconds(0.3);
+        var full = Assert.Single(Messages);
+        Assert.Equal((DiskFull, 0), (full.Code, full.Payload.Length));
+
+        Answer(full, ok: false);
+        Seconds(0.4);
+        ServiceSettings.Device.FreeBytes = 1L << 30;
+        Answer(Assert.Single(Messages, message => message.Code == DiskFull));
+        Seconds(0.4);
+        Assert.True(done);
+        Assert.Equal(BundleState.Finished, Updater.CurrentState);
+    }
 }
