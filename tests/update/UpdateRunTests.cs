@@ -62,11 +62,19 @@ public sealed class UpdateRunTests : UpdateTest
         BundleManager.OnDownloadEnter = (_, _) =>
             atTheFirstTransfer = File.ReadAllText(BundleUtils.LocalBundleConfigPath);
 
-        CheckUntil(AllDone);
+        // The stale file goes first. Once it is gone its key may leave the record, so the record is read before.
+        Messages.Clear();
+        Updater.OnCheck();
+        FramesUntil(() => Updater.CurrentState == BundleState.DeleteUselessFiles);
+        string beforeTheDeletion = File.ReadAllText(BundleUtils.LocalBundleConfigPath);
+        Await(AllDone);
 
-        Assert.Equal(["edited", "stale"], JsonNode.Parse(atTheFirstTransfer!)?["Unsettled"]?.AsArray()
-            .Select(key => (string?)key).Order());
+        Assert.Equal(["edited", "stale"], Unsettled(beforeTheDeletion).Order());
+        Assert.Contains("edited", Unsettled(atTheFirstTransfer!));
     }
+
+    private static IEnumerable<string?> Unsettled(string config) =>
+        JsonNode.Parse(config)?["Unsettled"]?.AsArray().Select(key => (string?)key) ?? [];
 
     [Fact]
     public void AStaleFileThatCannotBeDeletedIsLoggedAndKeepsItsKey()
