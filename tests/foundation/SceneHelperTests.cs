@@ -29,6 +29,7 @@ public class SceneHelperTests : EngineTest
     public void LayersSpareHiddenObjectsOnRequestButRenderSettingsNever()
     {
         var (shown, hidden) = (At("Shown", default, root), At("Hidden", default, root));
+        var below = At("Below", default, hidden);
         hidden.Active = false;
         var (renderer, shared) = (hidden.Add<MeshRenderer>(), new Material());
         renderer.Materials = [null, shared];
@@ -36,11 +37,13 @@ public class SceneHelperTests : EngineTest
 
         Utils.SetLayerDeep(root, 7, includeInactive: true);
         Utils.SetLayerDeep(root, "UI", includeInactive: false);
+        Utils.SetLayerDeep(hidden, 9, includeInactive: false);
+        Utils.SetLayerDeep(below, "Sky", includeInactive: false);
         Utils.SetRenderQueue(root, 2500);
         Utils.SetSortingLayerName(root, "Front");
         Utils.SetCameraHideLayer(camera, 33);
 
-        Assert.Equal((5, 5, 7), (root.Layer, shown.Layer, hidden.Layer));
+        Assert.Equal((5, 5, 7, 7), (root.Layer, shown.Layer, hidden.Layer, below.Layer));
         Assert.Equal((2500, "Front", ~2), (shared.Queue, renderer.SortingLayer, camera.CullingMask));
         Assert.Contains("Sky", Assert.Throws<ArgumentException>(() => Utils.SetLayerDeep(root, "Sky", true)).Message);
         Utils.SetLayerDeep(null, "Sky", true);

@@ -5,7 +5,7 @@ public static partial class Utils
     [LuaVisible]
     public static void SetLayerDeep(SceneObject? root, int layer, bool includeInactive)
     {
-        foreach (var node in TreeOf(root, includeInactive))
+        foreach (var node in LayeredTree(root, includeInactive))
             node.Layer = layer;
     }
 
@@ -13,7 +13,7 @@ public static partial class Utils
     public static void SetLayerDeep(SceneObject? root, string layerName, bool includeInactive)
     {
         var layer = Layers.Find(layerName);
-        if (root != null && layer < 0)
+        if (layer < 0 && LayeredTree(root, includeInactive).Any())
             throw new ArgumentException($"There is no layer \"{layerName}\".", nameof(layerName));
 
         SetLayerDeep(root, layer, includeInactive);
@@ -39,6 +39,13 @@ public static partial class Utils
 
     [LuaVisible]
     public static void SetCameraShowLayer(Camera? camera, int showLayer) => camera?.CullingMask |= 1 << showLayer;
+
+    // Without the inactive ones, a root that is switched off, or lies below one that is, is spared too.
+    private static IEnumerable<SceneObject> LayeredTree(SceneObject? root, bool includeInactive) =>
+        includeInactive || SwitchedOn(root) ? TreeOf(root, includeInactive) : [];
+
+    private static bool SwitchedOn(SceneObject? node) =>
+        node == null || (node.Active && SwitchedOn(node.Transform.Parent?.SceneObject));
 
     private static IEnumerable<Renderer> RenderersIn(SceneObject? root) =>
         TreeOf(root).SelectMany(node => node.GetAll<Renderer>());
