@@ -15,8 +15,10 @@ public sealed class AppProcess : IDisposable
     /// <summary>An argument of the form NAME=value sets a variable instead; NAME= removes it.</summary>
     public AppProcess(params IEnumerable<string> arguments)
     {
-        var start = new ProcessStartInfo(Path.Combine(Repository, "out", "kelmor"))
+        // A runner started in the background passes on an ignored SIGINT; a player at a terminal has it as usual.
+        var start = new ProcessStartInfo("env")
         {
+            ArgumentList = { "--default-signal=INT", Path.Combine(Repository, "out", "kelmor") },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["LC_ALL"] = "en_US.UTF-8" },
