@@ -4,19 +4,25 @@ namespace Kelmor.Tests.AppTests;
 /// One launch of the sample game in a real window. Each move waits for the log line that it should lead to.
 /// Places are pixels of a 540 by 960 window, from its top left.
 /// </summary>
-internal sealed class Playthrough(VirtualDisplay display, string data, params string[] options) : IDisposable
+public sealed class Playthrough(VirtualDisplay display, string data, params string[] options) : IDisposable
 {
     private readonly AppProcess app = new([$"DISPLAY={display.Name}", "--size", "540x960", "--data", data, .. options]);
 
     public int Count(string text) => app.Lines.Count(line => line.Contains(text));
 
-    public void Expect(string line) => app.WaitFor(line);
+    /// <summary>Waits for the next line that holds the text, and gives it.</summary>
+    public string Expect(string line) => app.WaitFor(line);
 
     public void Tap((int X, int Y) place, string leadsTo)
     {
-        Act($"mousemove --window %1 {place.X} {place.Y} click 1");
+        Press(place);
         Expect(leadsTo);
     }
+
+    /// <summary>The pointer settles before it presses, as a hand's does.</summary>
+    public void Press((int X, int Y) place) => Act($"mousemove --window %1 {place.X} {place.Y} sleep 0.3 click 1");
+
+    public int WaitForExit() => app.WaitForExit();
 
     public void Escape(string leadsTo)
     {

@@ -1,7 +1,7 @@
 namespace Kelmor.Tests.AppTests;
 
 /// <summary>The built app plays the sample game from an empty data folder to its end.</summary>
-public sealed class PlaythroughTests : IDisposable
+public sealed class PlaythroughTests : GameWindowTest
 {
     private static readonly (int, int) Agree = (270, 585), GodToggle = (270, 898), Island = (270, 520);
     private static readonly (int, int) Watch = (282, 44), TestAd = (270, 480), Mail = (430, 44), Collect = (270, 625);
@@ -21,19 +21,10 @@ public sealed class PlaythroughTests : IDisposable
         ("armchair", (202, 397)), ("bookcase", (457, 435)), ("cat", (315, 408)),
     ];
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("kelmor play ");
-    private readonly VirtualDisplay display = new();
-
-    public void Dispose()
-    {
-        display.Dispose();
-        data.Delete(recursive: true);
-    }
-
     [Fact]
     public void The_game_is_played_to_its_end_and_the_next_launch_finds_the_progress()
     {
-        using var first = new Playthrough(display, data.FullName);
+        using var first = Launch();
         Land(first);
         BuildCottage(first);
         FurnishRoom(first);
@@ -42,7 +33,7 @@ public sealed class PlaythroughTests : IDisposable
         first.Quit();
 
         // The letter, the ad and the housewarming pay for everything, so the coins from the path are left.
-        using var second = new Playthrough(display, data.FullName);
+        using var second = Launch();
         second.Expect($"playing with {10 * first.Count("picked up a coin")} coins");
         second.Expect("arrived at Map");
         second.Tap(Island, "arrived at Island");
@@ -80,7 +71,7 @@ public sealed class PlaythroughTests : IDisposable
             game.Tap(tip, $"built the {part}");
 
         game.Expect("opened PhotoPanel");
-        var photo = Png.Decode(File.ReadAllBytes($"{data.FullName}/Screenshot/cottage.png"));
+        var photo = Png.Decode(File.ReadAllBytes($"{Data.FullName}/Screenshot/cottage.png"));
         Assert.InRange(photo.Width, 400, 1000);
         game.Tap(PutPhotoAway, "A test ad is showing (Interstitial)");
         game.Expect("walking again");
