@@ -78,7 +78,7 @@ public class TableTests : EngineTest
             threads: 1);
     }
 
-    // The builder takes the column order from the properties, and the game from ReadImpl.
+    // The builder and the game take the column order from the same rule.
     [Fact]
     public void Every_table_reads_back_the_columns_that_its_csv_names()
     {
@@ -124,11 +124,46 @@ public class TableTests : EngineTest
         Assert.Contains(expected, error.Message);
     }
 
+    [Fact]
+    public void Columns_run_from_the_base_class_down_in_declared_order_and_hold_only_ints_and_texts()
+    {
+        var bytes = TableWriter.Write([["base", 4, 1]]);
+        var row = new Derived();
+
+        Assert.Equal(["B", "D", "A"], TableColumns.Of(typeof(Derived)).Select(column => column.Name));
+        Assert.Equal(bytes.Length, row.readFromBytes(bytes, 4));
+        Assert.Equal(("base", 4, 1), (row.B, row.D, row.A));
+
+        var error = Assert.Throws<NotSupportedException>(() => new WithAFraction().readFromBytes(bytes, 4));
+        Assert.Contains("WithAFraction.Share: a column holds an int or a string, not Single", error.Message);
+    }
+
     private static IconConfig_CoinInfoModel Icons(byte[] file)
     {
         var folder = Directory.CreateDirectory($"{Player.DataFolder}/Android/ExcelData");
         File.WriteAllBytes($"{folder}/IconConfig_CoinInfo.bytes", file);
         return new();
+    }
+
+    private class Base : LocalBean
+    {
+        public string B { get; set; } = "";
+
+        public string Shown => B;
+    }
+
+    private sealed class Derived : Base
+    {
+        public int D { get; set; }
+
+        public int A { get; set; }
+    }
+
+    private sealed class WithAFraction : LocalBean
+    {
+        public int Id { get; set; }
+
+        public float Share { get; set; }
     }
 
     private sealed class EveryType : LocalBean

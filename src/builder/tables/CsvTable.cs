@@ -31,7 +31,7 @@ public static class CsvTable
         if (rowClass is not { IsAbstract: false } || !rowClass.IsSubclassOf(typeof(LocalBean)))
             throw new ContentException(path, $"the game has no table named '{name}'");
 
-        PropertyInfo[] columns = [.. rowClass.GetProperties().OrderBy(column => column.MetadataToken)];
+        var columns = TableColumns.Of(rowClass);
         var holdsTexts = rowClass.IsSubclassOf(typeof(LanguageRow));
         try
         {

@@ -45,8 +45,12 @@ public abstract class LocalBean
 
     public string toCommonString(string key) => key;
 
-    /// <summary>Reads the columns in file order.</summary>
-    protected abstract bool ReadImpl();
+    /// <summary>Reads the columns in file order; see <see cref="TableColumns"/> for that order.</summary>
+    protected virtual bool ReadImpl()
+    {
+        TableColumns.Read(this);
+        return true;
+    }
 
     private ReadOnlySpan<byte> Take(int count)
     {

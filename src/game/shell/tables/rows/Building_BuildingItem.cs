@@ -13,21 +13,6 @@ public class Building_BuildingItem : LocalBean
     public int InitmodelScale { get; set; }
     public int UvY { get; set; }
     public string ModeName { get; set; } = "";
-
-    protected override bool ReadImpl()
-    {
-        Id = readInt();
-        Des = readLocalString();
-        NameId = readLocalString();
-        IconId = readInt();
-        NeedGoods = readLocalString();
-        NeedCounts = readLocalString();
-        ModelScale = readInt();
-        InitmodelScale = readInt();
-        UvY = readInt();
-        ModeName = readLocalString();
-        return true;
-    }
 }
 
 public class Building_BuildingItemModel : LocalModel<Building_BuildingItem, int>

@@ -13,21 +13,6 @@ public class Goods_AssetArea : LocalBean
     public string RewardGoods { get; set; } = "";
     public string RewardCounts { get; set; } = "";
     public string ModeName { get; set; } = "";
-
-    protected override bool ReadImpl()
-    {
-        Id = readInt();
-        Des = readLocalString();
-        NameId = readLocalString();
-        IconId = readInt();
-        AssetType = readInt();
-        MaxDropCount = readInt();
-        CdTime = readInt();
-        RewardGoods = readLocalString();
-        RewardCounts = readLocalString();
-        ModeName = readLocalString();
-        return true;
-    }
 }
 
 public class Goods_AssetAreaModel : LocalModel<Goods_AssetArea, int>

@@ -15,23 +15,6 @@ public class Goods_AssetItem : LocalBean
     public string NeedGoods { get; set; } = "";
     public string NeedCounts { get; set; } = "";
     public string PrefabName { get; set; } = "";
-
-    protected override bool ReadImpl()
-    {
-        MId = readInt();
-        Odr = readInt();
-        Des = readLocalString();
-        Des2 = readLocalString();
-        NameId = readLocalString();
-        Type = readInt();
-        SmallType = readInt();
-        Parameter = readLocalString();
-        IconName = readLocalString();
-        NeedGoods = readLocalString();
-        NeedCounts = readLocalString();
-        PrefabName = readLocalString();
-        return true;
-    }
 }
 
 public class Goods_AssetItemModel : LocalModel<Goods_AssetItem, int>

@@ -6,14 +6,6 @@ public class IconConfig_CoinInfo : LocalBean
     public int Id { get; set; }
     public string Des { get; set; } = "";
     public string IconName { get; set; } = "";
-
-    protected override bool ReadImpl()
-    {
-        Id = readInt();
-        Des = readLocalString();
-        IconName = readLocalString();
-        return true;
-    }
 }
 
 public class IconConfig_CoinInfoModel : LocalModel<IconConfig_CoinInfo, int>

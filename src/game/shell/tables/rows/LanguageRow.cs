@@ -38,27 +38,4 @@ public abstract class LanguageRow : LocalBean
         LanguageType.Indonesian => Indonesian,
         _ => English,
     };
-
-    protected override bool ReadImpl()
-    {
-        Id = readInt();
-        English = readLocalString();
-        Chinesesimplified = readLocalString();
-        Traditional = readLocalString();
-        Korean = readLocalString();
-        Japanese = readLocalString();
-        German = readLocalString();
-        Portuguese = readLocalString();
-        Spanish = readLocalString();
-        French = readLocalString();
-        Russian = readLocalString();
-        Indonesian = readLocalString();
-        Arabic = readLocalString();
-        Vietnamese = readLocalString();
-        Polish = readLocalString();
-        Turkish = readLocalString();
-        Dutch = readLocalString();
-        Italian = readLocalString();
-        return true;
-    }
 }

@@ -7,15 +7,6 @@ public class Task_Guide : LocalBean
     public string Explain { get; set; } = "";
     public string Explain1 { get; set; } = "";
     public int IdsID { get; set; }
-
-    protected override bool ReadImpl()
-    {
-        Id = readInt();
-        Explain = readLocalString();
-        Explain1 = readLocalString();
-        IdsID = readInt();
-        return true;
-    }
 }
 
 public class Task_GuideModel : LocalModel<Task_Guide, int>

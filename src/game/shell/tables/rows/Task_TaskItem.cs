@@ -11,19 +11,6 @@ public class Task_TaskItem : LocalBean
     public string TaskLanguageId { get; set; } = "";
     public string TaskCondition { get; set; } = "";
     public string RewardGoodId { get; set; } = "";
-
-    protected override bool ReadImpl()
-    {
-        TaskId = readInt();
-        Explain = readLocalString();
-        KitAttribution = readInt();
-        TaskAttribution = readInt();
-        TaskType = readInt();
-        TaskLanguageId = readLocalString();
-        TaskCondition = readLocalString();
-        RewardGoodId = readLocalString();
-        return true;
-    }
 }
 
 public class Task_TaskItemModel : LocalModel<Task_TaskItem, int>
