@@ -90,7 +90,7 @@ internal sealed class ClassTable(LuaState state)
         }
 
         frame.Call(2, 1);
-        return luaL_ref(stack.L, Registry);
+        return stack.Register();
     }
 
     /// <summary>A type's own members, then those it inherits, nearest first.</summary>

@@ -21,10 +21,11 @@ internal sealed unsafe class HostFunction(LuaState state, string name, LuaMember
     [UnmanagedCallersOnly]
     private static int Enter(nint thread)
     {
-        var function = GCHandle<HostFunction>.FromIntPtr((nint)lua_touserdata(thread, FirstUpvalue)).Target;
+        var function = GCHandle<HostFunction>.FromIntPtr(LuaStack.UpvalueOf(thread)).Target;
         var state = function.state;
         var caller = state.Running;
-        var call = new LuaCall(new(state, thread), lua_gettop(thread));
+        var stack = new LuaStack(state, thread);
+        var call = new LuaCall(stack, stack.Top);
         state.Running = thread;
         int results;
         try
@@ -58,7 +59,7 @@ internal sealed unsafe class HostFunction(LuaState state, string name, LuaMember
 
     private int Fail(LuaCall call, Exception error)
     {
-        lua_settop(call.Stack.L, call.Count);
+        call.Stack.SetTop(call.Count);
         var message = error switch
         {
             ArgumentMismatch => DescribeMismatch(call),
@@ -67,8 +68,7 @@ internal sealed unsafe class HostFunction(LuaState state, string name, LuaMember
         };
 
         state.LastHostError = error is LuaException or ArgumentMismatch ? error.InnerException : error;
-        lua_pushlightuserdata(call.Stack.L, Failed);
-        call.Stack.PushText(message);
+        call.Stack.PushPointer(Failed).PushText(message);
         return 2;
     }
 

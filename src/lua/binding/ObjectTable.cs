@@ -19,9 +19,9 @@ internal sealed class ObjectTable
 
     public ObjectTable(LuaStack stack)
     {
-        lua_rawset(stack.PushNewTable().PushNewTable().Push("__mode").Push("v").L, -3);
-        lua_setmetatable(stack.L, -2);
-        userdata = luaL_ref(stack.L, Registry);
+        stack.PushNewTable().PushNewTable().Push("__mode").Push("v").SetOwnField(-3);
+        stack.SetMetatable(-2);
+        userdata = stack.Register();
     }
 
     public int Count => slotOf.Count;
@@ -33,7 +33,7 @@ internal sealed class ObjectTable
     public void Push(LuaStack stack, object value)
     {
         if (stack.State.IsDestroyed(value))
-            lua_pushnil(stack.L);
+            stack.PushNil();
         else if (!slotOf.TryGetValue(value, out var slot) || !TryPushKnown(stack, slot))
             PushNew(stack, value);
     }
@@ -61,8 +61,7 @@ internal sealed class ObjectTable
 
     private bool TryPushKnown(LuaStack stack, int slot)
     {
-        lua_rawgeti(stack.PushRegistered(userdata).L, -1, slot);
-        lua_remove(stack.L, -2);
+        stack.PushRegistered(userdata).PushItem(-1, slot).Remove(-2);
         if (!stack.IsNil(-1))
             return true;
 
@@ -75,13 +74,13 @@ internal sealed class ObjectTable
         // Whatever can run scripts, and so reach this table again, comes before the slot is taken.
         stack.State.Classes.PushMetatable(stack, value.GetType());
         Userdata.PushEmpty(stack);
-        lua_setmetatable(stack.PushCopy(-2).L, -2);
-        lua_remove(stack.L, -2);
+        stack.PushCopy(-2).SetMetatable(-2);
+        stack.Remove(-2);
 
         if (!slotOf.TryGetValue(value, out var slot))
             slotOf[value] = slot = Take(stack, value);
         Userdata.Assign(stack, -1, slot, slots[slot].Generation);
-        lua_rawseti(stack.PushRegistered(userdata).PushCopy(-2).L, -2, slot);
+        stack.PushRegistered(userdata).PushCopy(-2).SetItem(-2, slot);
         stack.Pop();
     }
 

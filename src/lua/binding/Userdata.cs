@@ -17,7 +17,7 @@ internal static unsafe class Userdata
     public static void PushEmpty(LuaStack stack) => *(Header*)stack.PushNewUserdata(sizeof(Header)) = default;
 
     public static void Assign(LuaStack stack, int index, int slot, int generation) =>
-        *(Header*)lua_touserdata(stack.L, index) = new(Signature, slot, generation);
+        *(Header*)stack.UserdataAt(index) = new(Signature, slot, generation);
 
     public static void PushValue<T>(LuaStack stack, T value)
         where T : struct
@@ -26,7 +26,7 @@ internal static unsafe class Userdata
         *header = new(Signature, ~Kind<T>.Id, 0);
         Unsafe.WriteUnaligned(header + 1, value);
         stack.State.Classes.PushValueMetatable(stack, Kind<T>.Id, typeof(T));
-        lua_setmetatable(stack.L, -2);
+        stack.SetMetatable(-2);
     }
 
     public static bool Holds<T>(LuaStack stack, int index)
@@ -44,7 +44,7 @@ internal static unsafe class Userdata
         where T : struct =>
         ref RuntimeHelpers.IsReferenceOrContainsReferences<T>()
             ? ref Unsafe.Unbox<T>(BoxAt(stack, index)!)
-            : ref Unsafe.AsRef<T>((Header*)lua_touserdata(stack.L, index) + 1);
+            : ref Unsafe.AsRef<T>((Header*)stack.UserdataAt(index) + 1);
 
     /// <summary>The host value behind a Lua value; null when there is none.</summary>
     public static object? BoxAt(LuaStack stack, int index)
@@ -57,8 +57,8 @@ internal static unsafe class Userdata
 
     private static Header* HeaderAt(LuaStack stack, int index)
     {
-        var header = (Header*)lua_touserdata(stack.L, index);
-        var isOurs = header != null && lua_objlen(stack.L, index) >= (nuint)sizeof(Header) && header->Mark == Signature;
+        var header = (Header*)stack.UserdataAt(index);
+        var isOurs = header != null && stack.LengthAt(index) >= (nuint)sizeof(Header) && header->Mark == Signature;
         return isOurs ? header : null;
     }
 

@@ -10,8 +10,8 @@ internal sealed class AnyConverter : ObjectConverter<object>
 
     public override object Read(LuaStack stack, int index) => stack.TypeAt(index) switch
     {
-        LuaType.Boolean => lua_toboolean(stack.L, index) != 0 ? True : False,
-        LuaType.Number => lua_tonumber(stack.L, index),
+        LuaType.Boolean => stack.BooleanAt(index) ? True : False,
+        LuaType.Number => stack.NumberAt(index),
         LuaType.String => stack.TextAt(index),
         LuaType.Table => new LuaTable(stack, index),
         LuaType.Function => new LuaFunction(stack, index),

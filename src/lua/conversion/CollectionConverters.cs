@@ -7,10 +7,10 @@ internal class SequenceConverter<T, TItem> : ObjectConverter<T>
     public static TItem[] ReadItems(LuaStack stack, int index)
     {
         stack.Reserve(1);
-        var items = new TItem[(int)lua_objlen(stack.L, index)];
+        var items = new TItem[(int)stack.LengthAt(index)];
         for (var i = 0; i < items.Length; i++)
         {
-            lua_rawgeti(stack.L, index, i + 1);
+            stack.PushItem(index, i + 1);
             items[i] = stack.Read<TItem>(stack.Top)!;
             stack.Pop();
         }
@@ -24,11 +24,11 @@ internal class SequenceConverter<T, TItem> : ObjectConverter<T>
             return base.Rate(stack, index);
 
         stack.Reserve(2);
-        var length = (int)lua_objlen(stack.L, index);
+        var length = (int)stack.LengthAt(index);
         var fit = length == 0 && HasEntries(stack, index) ? Fit.None : Fit.Close;
         for (var i = 1; i <= length && fit != Fit.None; i++)
         {
-            lua_rawgeti(stack.L, index, i);
+            stack.PushItem(index, i);
             var isHole = typeof(TItem) == typeof(object) && stack.IsNil(-1);
             fit = isHole ? fit : (Fit)Math.Min((int)fit, (int)Converter<TItem>.Instance.Rate(stack, stack.Top));
             stack.Pop();
@@ -47,8 +47,7 @@ internal class SequenceConverter<T, TItem> : ObjectConverter<T>
 
     private static bool HasEntries(LuaStack stack, int index)
     {
-        lua_pushnil(stack.L);
-        if (lua_next(stack.L, index) == 0)
+        if (!stack.PushNil().Next(index))
             return false;
 
         stack.Pop(2);
@@ -65,7 +64,7 @@ internal sealed class MapConverter<T, TKey, TValue> : ObjectConverter<T>
     {
         stack.Reserve(2);
         List<KeyValuePair<TKey, TValue>> pairs = [];
-        for (lua_pushnil(stack.L); lua_next(stack.L, index) != 0; stack.Pop())
+        for (stack.PushNil(); stack.Next(index); stack.Pop())
         {
             var key = Converter<TKey>.Instance.Read(stack, stack.Top - 1);
             pairs.Add(new(key, Converter<TValue>.Instance.Read(stack, stack.Top)));
@@ -81,7 +80,7 @@ internal sealed class MapConverter<T, TKey, TValue> : ObjectConverter<T>
 
         stack.Reserve(2);
         var fit = Fit.Good;
-        for (lua_pushnil(stack.L); lua_next(stack.L, index) != 0; stack.Pop())
+        for (stack.PushNil(); stack.Next(index); stack.Pop())
         {
             var key = Converter<TKey>.Instance.Rate(stack, stack.Top - 1);
             var value = Converter<TValue>.Instance.Rate(stack, stack.Top);

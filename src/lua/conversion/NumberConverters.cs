@@ -8,9 +8,9 @@ internal sealed class RealConverter<T> : Converter<T>
     public override Fit Rate(LuaStack stack, int index) =>
         stack.TypeAt(index) != LuaType.Number ? Fit.None : typeof(T) == typeof(double) ? Fit.Good : Fit.Fair;
 
-    public override T Read(LuaStack stack, int index) => T.CreateTruncating(lua_tonumber(stack.L, index));
+    public override T Read(LuaStack stack, int index) => T.CreateTruncating(stack.NumberAt(index));
 
-    public override void Push(LuaStack stack, T value) => lua_pushnumber(stack.L, double.CreateTruncating(value));
+    public override void Push(LuaStack stack, T value) => stack.PushNumber(double.CreateTruncating(value));
 }
 
 /// <summary>Cuts fractions off, as Lua's own library does. What a Lua number cannot hold exactly is boxed.</summary>
@@ -26,7 +26,7 @@ internal sealed class IntegerConverter<T> : Converter<T>
         if (stack.TypeAt(index) != LuaType.Number)
             return IsWide && Userdata.Holds<T>(stack, index) ? Fit.Exact : Fit.None;
 
-        var number = lua_tonumber(stack.L, index);
+        var number = stack.NumberAt(index);
         if (!(number >= double.CreateTruncating(T.MinValue) && number < double.CreateTruncating(T.MaxValue) + 1))
             return Fit.None;
 
@@ -36,14 +36,14 @@ internal sealed class IntegerConverter<T> : Converter<T>
     public override T Read(LuaStack stack, int index) =>
         IsWide && stack.TypeAt(index) != LuaType.Number
             ? Userdata.ValueAt<T>(stack, index)
-            : T.CreateTruncating(lua_tonumber(stack.L, index));
+            : T.CreateTruncating(stack.NumberAt(index));
 
     public override void Push(LuaStack stack, T value)
     {
         if (IsWide && long.CreateSaturating(value) is > LargestExact or < -LargestExact)
             Userdata.PushValue(stack, value);
         else
-            lua_pushnumber(stack.L, double.CreateTruncating(value));
+            stack.PushNumber(double.CreateTruncating(value));
     }
 }
 
@@ -54,15 +54,15 @@ internal sealed class EnumConverter<T> : Converter<T>
     private static readonly bool IsInt32 = Enum.GetUnderlyingType(typeof(T)) == typeof(int);
 
     public override Fit Rate(LuaStack stack, int index) =>
-        stack.TypeAt(index) == LuaType.Number && double.IsInteger(lua_tonumber(stack.L, index)) ? Fit.Fair : Fit.None;
+        stack.TypeAt(index) == LuaType.Number && double.IsInteger(stack.NumberAt(index)) ? Fit.Fair : Fit.None;
 
     public override T Read(LuaStack stack, int index) =>
         IsInt32
-            ? Unsafe.BitCast<int, T>((int)lua_tonumber(stack.L, index))
-            : (T)Enum.ToObject(typeof(T), (long)lua_tonumber(stack.L, index));
+            ? Unsafe.BitCast<int, T>((int)stack.NumberAt(index))
+            : (T)Enum.ToObject(typeof(T), (long)stack.NumberAt(index));
 
     public override void Push(LuaStack stack, T value) =>
-        lua_pushnumber(stack.L, IsInt32 ? Unsafe.BitCast<T, int>(value) : Convert.ToDouble(value));
+        stack.PushNumber(IsInt32 ? Unsafe.BitCast<T, int>(value) : Convert.ToDouble(value));
 }
 
 /// <summary>Nil counts as false, as it does in a Lua condition.</summary>
@@ -71,7 +71,7 @@ internal sealed class BooleanConverter : Converter<bool>
     public override Fit Rate(LuaStack stack, int index) =>
         stack.TypeAt(index) == LuaType.Boolean ? Fit.Exact : stack.IsNil(index) ? Fit.Coerced : Fit.None;
 
-    public override bool Read(LuaStack stack, int index) => lua_toboolean(stack.L, index) != 0;
+    public override bool Read(LuaStack stack, int index) => stack.BooleanAt(index);
 
-    public override void Push(LuaStack stack, bool value) => lua_pushboolean(stack.L, value ? 1 : 0);
+    public override void Push(LuaStack stack, bool value) => stack.PushBoolean(value);
 }

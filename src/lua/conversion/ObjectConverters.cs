@@ -59,10 +59,10 @@ internal sealed class TypeConverter : ObjectConverter<Type>
 
     private static Type? Find(LuaStack stack, int index)
     {
-        if (stack.TypeAt(index) != LuaType.Table || lua_getmetatable(stack.L, index) == 0)
+        if (stack.TypeAt(index) != LuaType.Table || !stack.PushMetatable(index))
             return Userdata.BoxAt(stack, index) as Type;
 
-        lua_rawget(stack.Push("hostType").L, -2);
+        stack.Push("hostType").GetField(-2);
         var type = Userdata.BoxAt(stack, -1) as Type;
         stack.Pop(2);
         return type;

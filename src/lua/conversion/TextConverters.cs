@@ -11,7 +11,7 @@ internal sealed class StringConverter : Converter<string>
     };
 
     public override string Read(LuaStack stack, int index) =>
-        stack.TypeAt(index) == LuaType.Number ? stack.Spell(lua_tonumber(stack.L, index)) : stack.TextAt(index);
+        stack.TypeAt(index) == LuaType.Number ? stack.Spell(stack.NumberAt(index)) : stack.TextAt(index);
 
     public override void Push(LuaStack stack, string value) => stack.PushText(value);
 }

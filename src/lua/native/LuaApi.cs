@@ -4,7 +4,8 @@ namespace Kelmor.Lua;
 
 /// <summary>
 /// The calls of Lua 5.1 that raise no error short of exhausted memory. An error would jump over managed frames, so
-/// whatever can raise one is done by a Lua helper under <see cref="lua_pcall"/>.
+/// whatever can raise one is done by a Lua helper under <see cref="lua_pcall"/>. Only this folder and
+/// <see cref="LuaStack"/> may call these; the build refuses them anywhere else.
 /// </summary>
 internal static unsafe partial class LuaApi
 {

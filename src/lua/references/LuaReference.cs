@@ -15,7 +15,7 @@ public class LuaReference : IDisposable
     internal LuaReference(LuaStack stack, int index)
     {
         State = stack.State;
-        Address = lua_topointer(stack.L, index);
+        Address = stack.AddressAt(index);
         id = State.References.Add(stack, index);
     }
 

@@ -14,7 +14,7 @@ public sealed class LuaTable : LuaReference
         get
         {
             using var frame = State.Enter(Id);
-            return (int)lua_objlen(frame.Stack.L, -1);
+            return (int)frame.Stack.LengthAt(-1);
         }
     }
 

@@ -14,13 +14,13 @@ internal sealed class ReferenceTable(LuaState state)
     {
         ReleaseAbandoned();
         Count++;
-        return luaL_ref(stack.PushCopy(index).L, Registry);
+        return stack.PushCopy(index).Register();
     }
 
     public void Release(int id)
     {
         Count--;
-        luaL_unref(state.Running, Registry, id);
+        new LuaStack(state, state.Running).Unregister(id);
     }
 
     /// <summary>Called on the finalizer thread, which must not touch the state.</summary>
@@ -39,7 +39,7 @@ internal sealed class ReferenceTable(LuaState state)
     /// <summary>The one reference that all delegates of a function share, which is what makes them equal.</summary>
     public LuaFunction CallbackAt(LuaStack stack, int index)
     {
-        var address = lua_topointer(stack.L, index);
+        var address = stack.AddressAt(index);
         if (callbacks.TryGetValue(address, out var known) && known.TryGetTarget(out var shared) && !shared.IsReleased)
             return shared;
 

@@ -16,7 +16,7 @@ internal readonly ref struct LuaFrame
     /// <summary>Calls the function that lies below its arguments, and throws its error once Lua has unwound.</summary>
     public void Call(int arguments, int results = 0)
     {
-        if (lua_pcall(Stack.L, arguments, results, handler) != 0)
+        if (!Stack.TryCall(arguments, results, handler))
             throw Stack.State.ErrorFrom(Stack.TextAt(-1));
     }
 
@@ -38,7 +38,7 @@ internal readonly ref struct LuaFrame
 
     public void Dispose()
     {
-        lua_settop(Stack.L, handler - 1);
+        Stack.SetTop(handler - 1);
         Stack.State.Leave();
     }
 }

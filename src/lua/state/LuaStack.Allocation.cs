@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Text;
+using static Kelmor.Lua.LuaApi;
 
 namespace Kelmor.Lua;
 

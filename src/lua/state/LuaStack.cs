@@ -1,4 +1,5 @@
 using System.Text;
+using static Kelmor.Lua.LuaApi;
 
 namespace Kelmor.Lua;
 
@@ -31,12 +32,6 @@ internal readonly unsafe partial struct LuaStack(LuaState state, nint thread)
             lua_pushnil(thread);
         else
             Converter<T>.Instance.Push(this, value);
-        return this;
-    }
-
-    public LuaStack PushRegistered(int reference)
-    {
-        lua_rawgeti(thread, Registry, reference);
         return this;
     }
 

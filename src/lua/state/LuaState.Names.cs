@@ -10,14 +10,14 @@ public sealed partial class LuaState
         get
         {
             using var frame = Enter(Helpers.Get);
-            frame.Stack.PushCopy(Globals).Push(name);
+            frame.Stack.PushGlobals().Push(name);
             return frame.Evaluate<object>(2);
         }
 
         set
         {
             using var frame = Enter(Helpers.Set);
-            frame.Stack.PushCopy(Globals).Push(name).Push(value);
+            frame.Stack.PushGlobals().Push(name).Push(value);
             frame.Call(3);
         }
     }
@@ -48,7 +48,7 @@ public sealed partial class LuaState
 
     private bool Find(LuaStack stack, string? module, string name, LuaType wanted)
     {
-        stack.PushCopy(Globals);
+        stack.PushGlobals();
         if ((module is null || Descend(stack, module)) && Descend(stack, name) && stack.TypeAt(-1) == wanted)
             return true;
 
@@ -66,8 +66,7 @@ public sealed partial class LuaState
                 return false;
 
             stack.PushText(path[step]);
-            lua_rawget(stack.L, -2);
-            lua_remove(stack.L, -2);
+            stack.GetField(-2).Remove(-2);
         }
 
         return true;

@@ -39,7 +39,7 @@ public sealed partial class LuaState
             Files.AddPattern(pattern);
 
         LoadEmbedded(stack, "classes.lua");
-        lua_pushlightuserdata(stack.L, HostFunction.Failed);
+        stack.PushPointer(HostFunction.Failed);
         PushFunction(stack, Classes.PushMetatableOfType);
         PushFunction(stack, BuiltInClasses.ToText);
         PushFunction(stack, BuiltInClasses.AreEqual);
@@ -62,14 +62,12 @@ public sealed partial class LuaState
 
         string Field(int table, string name)
         {
-            lua_rawget(stack.Push(name).L, table);
-            return stack.TextAt(-1);
+            return stack.Push(name).GetField(table).TextAt(-1);
         }
 
         int Keep(int table, string name)
         {
-            lua_rawget(stack.Push(name).L, table);
-            return luaL_ref(stack.L, Registry);
+            return stack.Push(name).GetField(table).Register();
         }
     }
 

@@ -48,12 +48,9 @@ public sealed partial class LuaState
         return true;
     }
 
-    private static unsafe void Compile(LuaStack stack, ReadOnlySpan<byte> source, string chunkName)
+    private static void Compile(LuaStack stack, ReadOnlySpan<byte> source, string chunkName)
     {
-        fixed (byte* text = source, name = Encoding.UTF8.GetBytes(chunkName + '\0'))
-        {
-            if (luaL_loadbuffer(stack.L, text, (nuint)source.Length, name) != 0)
-                throw new LuaException(stack.TextAt(-1));
-        }
+        if (!stack.TryCompile(source, chunkName))
+            throw new LuaException(stack.TextAt(-1));
     }
 }

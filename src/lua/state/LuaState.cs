@@ -13,12 +13,9 @@ public sealed partial class LuaState : IDisposable
 
     public LuaState(LuaFileLookup? files = null)
     {
-        SharedLibrary.Open(Library, "liblua5.1-0");
         Files = files ?? new();
-        Running = main = luaL_newstate();
-        luaL_openlibs(main);
-        Workbench = lua_newthread(main);
-        luaL_ref(main, Registry);
+        (main, Workbench) = LuaMachine.Open();
+        Running = main;
 
         References = new(this);
         Objects = new(Stack);
@@ -157,7 +154,7 @@ public sealed partial class LuaState : IDisposable
 
     private void Free()
     {
-        lua_close(main);
+        LuaMachine.Close(main);
         Classes.Free();
         Objects.Clear();
     }
