@@ -163,6 +163,7 @@ public class DeviceTests : SdkTest
             ThinkingDataAnalytics.Track("built", { part = { cost = 2.5 } })
             ThinkingDataAnalytics.UserSetOnce("source", "friend")
             AppsFlyerAnalytics.sendEvent("paid", { coins = 30 })
+            AppsFlyerAnalytics.sendEvent("bought", { cart = { hat = { price = 2.5 } } })
             """);
 
         Assert.Equal(
@@ -170,7 +171,8 @@ public class DeviceTests : SdkTest
                 """event {"part":{"cost":2.5}}""", """user_set_once {"source":"friend"}""",
                 """attribution_event {"coins":"30"}""",
             ],
-            Journal[^3..].Select(line => $"{line["kind"]} {line["values"]!.ToJsonString()}"));
+            Journal[^4..^1].Select(line => $"{line["kind"]} {line["values"]!.ToJsonString()}"));
+        Assert.Equal("""{"hat":{"price":2.5}}""", (string?)Journal[^1]["values"]!["cart"]);
         Assert.Throws<LuaException>(() => Run("local loop = {} loop.loop = loop ThinkingDataAnalytics.UserSet(loop)"));
     }
 
