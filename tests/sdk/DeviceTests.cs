@@ -117,6 +117,31 @@ public class DeviceTests : SdkTest
             (DeviceToolManager.Instance.GetQuality(), Quality.Level, Player.TargetFrameRate));
     }
 
+    [Fact]
+    public void Only_the_five_tiers_are_set_and_only_the_five_set_a_frame_rate()
+    {
+        Native.ReadHardware = () => new("", 1024, 8, "", GraphicsApi.OpenGLCore, 512);
+        var tools = DeviceToolManager.Instance;
+        tools.SetGameQuality(DeviceQuality.HIGTH);
+        Assert.Equal((DeviceQuality.HIGTH, 4, 30), (tools.QualityLevel, Quality.Level, Player.TargetFrameRate));
+
+        tools.SetGameQuality(DeviceQuality.NONE);
+        tools.SetGameQuality(DeviceQuality.MAX);
+        typeof(DeviceToolManager).GetField("defaultQuality", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(tools, DeviceQuality.MAX);
+        Player.TargetFrameRate = 45;
+        tools.SetGameQuality(DeviceQuality.LOW);
+
+        Assert.Equal((DeviceQuality.LOW, 1, 45), (tools.QualityLevel, Quality.Level, Player.TargetFrameRate));
+        Assert.Equal(
+            [
+                "Unexpected device quality(NONE).Setup Quality failed.",
+                "Unexpected device quality(MAX).Setup Quality failed.",
+                "Unexpected default device quality(MAX).Setup FrameRate failed.",
+            ],
+            Errors);
+    }
+
     [Theory]
     [InlineData(54, 300, DeviceQuality.NORMAL)]
     [InlineData(55, 300, DeviceQuality.MID)]
