@@ -38,6 +38,17 @@ public class PlayerTests : EngineTest
     }
 
     [Fact]
+    public void A_write_that_fails_after_its_draft_leaves_no_draft_and_the_place_as_it_was()
+    {
+        string place = Directory.CreateDirectory(Path.Combine(Player.DataFolder, "taken")).FullName;
+
+        Assert.ThrowsAny<IOException>(() => SafeFile.Write(place, "new"u8));
+
+        Assert.True(Directory.Exists(place));
+        Assert.False(File.Exists(place + ".new"));
+    }
+
+    [Fact]
     public void Input_that_arrives_within_one_frame_is_spread_over_frames_and_none_is_lost()
     {
         InputQueue.Press(new(10, 10));

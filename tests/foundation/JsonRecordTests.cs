@@ -26,6 +26,18 @@ public class JsonRecordTests : EngineTest
     }
 
     [Fact]
+    public void No_key_reaches_a_static_field_by_name_or_alias()
+    {
+        new AssetData<Item>().ParseRawManual("""{"1":{"made":5,"kind":"k"}}""");
+        JsonUtils.ParseJsonToList<Item>("""{"1":{"made":6,"count":7}}""");
+
+        Assert.Equal((0, null), (Item.made, Item.shared));
+        Assert.Equal(
+            ["made !(Did you use a correct FieldAlias?)", "kind !(Did you use a correct FieldAlias?)", "made", "count"],
+            Errors.Select(error => error.Split(" has no field named ")[1]));
+    }
+
+    [Fact]
     public void A_value_that_does_not_fit_is_an_error() => Assert.All(
         ["""{"1":{"id":"3"}}""", """{"1":{"id":1.5}}""", """{"1":{"sizes":["x"]}}""", """{"1":2}""", "[]"],
         json => Assert.ThrowsAny<SystemException>(() => JsonUtils.ParseJsonToList(json, typeof(Item))));
@@ -49,6 +61,14 @@ public class JsonRecordTests : EngineTest
 
         [FieldAlias("title")]
         public string? name = "unnamed";
+
+        public static int made;
+
+        [FieldAlias("kind")]
+        public static string? shared;
+
+        [FieldAlias("made")]
+        public static int count;
 
         public float[] sizes = [];
         public long[]? wide;

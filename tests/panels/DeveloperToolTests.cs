@@ -15,6 +15,26 @@ public sealed class DeveloperToolTests : GameTest
         Assert.Equal(opens, cheats._cheatsMenuVisible);
     }
 
+    [Fact]
+    public void ASceneMaySetEveryValueOfTheMenu()
+    {
+        TestContent.Install(("builtin/scenes/Loading.scene.json", """
+            [{ "name": "Cheats", "CheatManager": {
+                "cursorMode": "ForceSoftware", "_menuHeight": 400,
+                "_labelStyle": { "fontSize": 30, "textColor": "#ff0000", "alignment": "Left" },
+                "_buttonStyle": { "fontSize": 32 }, "_boxStyle": { "textColor": "#00ff00" } } }]
+            """));
+        PMUtils.LoadScene("Loading");
+        FramesUntil(() => PMUtils.GetLoadedSceneName() == "Loading" || Errors.Count > 0);
+
+        Assert.Empty(Errors);
+        var cheats = SceneObject.Find("Cheats")!.Get<CheatManager>()!;
+        Assert.Equal((CursorMode.ForceSoftware, 400f), (cheats.cursorMode, cheats._menuHeight));
+        Assert.Equal((30f, Alignment.Left, 1f), (cheats._labelStyle.fontSize, cheats._labelStyle.alignment,
+            cheats._labelStyle.textColor.R));
+        Assert.Equal((32f, 1f), (cheats._buttonStyle.fontSize, cheats._boxStyle.textColor.G));
+    }
+
     [Theory]
     [InlineData(2000, 100, 1250, 425, 1675)]
     [InlineData(1400, 300, 1175, 225, 1400)]

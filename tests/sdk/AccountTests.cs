@@ -92,10 +92,13 @@ public class AccountTests : SdkTest
     [Fact]
     public void The_token_is_escaped_for_the_scripts_and_never_logged()
     {
+        var answers = new List<GameDataResponse>();
+        OstrelUtils.loginDataAct += answers.Add;
         LogIn("phone");
         string token = Eval<string>("who.token")!;
 
         Assert.DoesNotContain(Logged, line => line.Contains(token));
+        Assert.DoesNotContain(token, $"{Assert.Single(answers)}");
         Assert.Equal("\"\\\n", (string?)JsonNode.Parse(OstrelUtils.CombineJsonMethod(null, "s", "\"\\\n"))!["token"]);
     }
 

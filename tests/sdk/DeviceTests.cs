@@ -117,6 +117,31 @@ public class DeviceTests : SdkTest
             (DeviceToolManager.Instance.GetQuality(), Quality.Level, Player.TargetFrameRate));
     }
 
+    [Fact]
+    public void Only_the_five_tiers_are_set_and_only_the_five_set_a_frame_rate()
+    {
+        Native.ReadHardware = () => new("", 1024, 8, "", GraphicsApi.OpenGLCore, 512);
+        var tools = DeviceToolManager.Instance;
+        tools.SetGameQuality(DeviceQuality.HIGTH);
+        Assert.Equal((DeviceQuality.HIGTH, 4, 30), (tools.QualityLevel, Quality.Level, Player.TargetFrameRate));
+
+        tools.SetGameQuality(DeviceQuality.NONE);
+        tools.SetGameQuality(DeviceQuality.MAX);
+        typeof(DeviceToolManager).GetField("defaultQuality", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(tools, DeviceQuality.MAX);
+        Player.TargetFrameRate = 45;
+        tools.SetGameQuality(DeviceQuality.LOW);
+
+        Assert.Equal((DeviceQuality.LOW, 1, 45), (tools.QualityLevel, Quality.Level, Player.TargetFrameRate));
+        Assert.Equal(
+            [
+                "Unexpected device quality(NONE).Setup Quality failed.",
+                "Unexpected device quality(MAX).Setup Quality failed.",
+                "Unexpected default device quality(MAX).Setup FrameRate failed.",
+            ],
+            Errors);
+    }
+
     [Theory]
     [InlineData(54, 300, DeviceQuality.NORMAL)]
     [InlineData(55, 300, DeviceQuality.MID)]
@@ -163,6 +188,7 @@ public class DeviceTests : SdkTest
             ThinkingDataAnalytics.Track("built", { part = { cost = 2.5 } })
             ThinkingDataAnalytics.UserSetOnce("source", "friend")
             AppsFlyerAnalytics.sendEvent("paid", { coins = 30 })
+            AppsFlyerAnalytics.sendEvent("bought", { cart = { hat = { price = 2.5 } } })
             """);
 
         Assert.Equal(
@@ -170,7 +196,8 @@ public class DeviceTests : SdkTest
                 """event {"part":{"cost":2.5}}""", """user_set_once {"source":"friend"}""",
                 """attribution_event {"coins":"30"}""",
             ],
-            Journal[^3..].Select(line => $"{line["kind"]} {line["values"]!.ToJsonString()}"));
+            Journal[^4..^1].Select(line => $"{line["kind"]} {line["values"]!.ToJsonString()}"));
+        Assert.Equal("""{"hat":{"price":2.5}}""", (string?)Journal[^1]["values"]!["cart"]);
         Assert.Throws<LuaException>(() => Run("local loop = {} loop.loop = loop ThinkingDataAnalytics.UserSet(loop)"));
     }
 

@@ -45,8 +45,14 @@ public class ByteBufferTests
         Assert.Throws<InvalidOperationException>(new ByteBuffer([1]).ToBytes);
         var buffer = new ByteBuffer();
         Assert.Throws<InvalidOperationException>(() => buffer.ReadInt());
+
+        var reading = new ByteBuffer([1, 0, 0, 0]);
         buffer.Close();
-        Assert.Throws<InvalidOperationException>(buffer.ToBytes);
+        reading.Close();
+        Assert.All(
+            (Action[])[buffer.Close, () => buffer.ToBytes(), buffer.Flush, () => buffer.WriteInt(1), reading.Close,
+                () => reading.ReadInt()],
+            call => Assert.Equal("The buffer is closed.", Assert.ThrowsAny<InvalidOperationException>(call).Message));
     }
 
     [Fact]

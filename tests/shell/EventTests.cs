@@ -56,12 +56,13 @@ public class EventTests : GameTest
     }
 
     [Fact]
-    public void TheWatchAnnouncesEachChangeOfNetworkAndOutlivesAFailingListener()
+    public void TheWatchAnnouncesEachChangeOfNetworkToBothSidesAndOutlivesFailingListeners()
     {
         StartGame("Event = { Brocast = function(...) Note(...) error('careless') end }");
         var reachability = Reachability.Wifi;
         Connectivity.Source = () => reachability;
         ZqNetStatus.OnNetSwitch += type => calls.Add($"{type}");
+        ZqNetStatus.OnNetSwitch += _ => throw new InvalidOperationException("careless too");
         var watch = new SceneObject().Add<ZqNetStatus>();
 
         foreach (var next in (Reachability[])[Reachability.Wifi, Reachability.Mobile, Reachability.None])

@@ -61,6 +61,23 @@ public class HttpHelperTests : GameTest
     }
 
     [Fact]
+    public void APreparedPostWithoutABodyIsAClearError()
+    {
+        using var post = HttpRequestHelper.CreateHttpRequest(server.Url, "post", "{}");
+        using var get = HttpRequestHelper.CreateHttpRequest(server.Url, "GET");
+
+        Assert.Equal(
+            (HttpMethod.Post, 2, HttpMethod.Get),
+            (post!.Method, post.Content!.Headers.ContentLength, get!.Method));
+        Assert.All(
+            (object[]?[])[[], null],
+            values => Assert.Contains(
+                "needs its body",
+                Assert.Throws<ArgumentException>(() => HttpRequestHelper.CreateHttpRequest(server.Url, "POST", values))
+                    .Message));
+    }
+
+    [Fact]
     public void TheActionOfAGetRunsOnceOnTheMainThreadEvenWhenItFails()
     {
         List<bool> onMainThread = [];

@@ -31,6 +31,24 @@ public class LuaGameManagerTests : GameTest
         Assert.Throws<InvalidDataException>(() => UsePaths("{ {} }"));
     }
 
+    [Theory]
+    [InlineData("{ { A = 'Mapped', [1] = 'Mapped' }, { 'First' } }", "a number name")]
+    [InlineData("{ { A = 'Mapped', B = {} }, { 'First' } }", "a table folder for B")]
+    [InlineData("{ { A = 'Mapped' }, { 'First', {} } }", "a table folder")]
+    [InlineData("{ { A = 'Mapped' }, { 'First', 2 } }", "a number folder")]
+    public void ABadEntryIsOneErrorAndLeavesThePathsAsTheyWere(string table, string named)
+    {
+        foreach (var script in (string[])["Mapped/A", "First/A", "Second/B"])
+            WriteScript(script + ".lua", $"Note('{script}')");
+        UsePaths("{ { A = 'Mapped' }, { 'Second' } }");
+        Assert.True(manager.RequireLuaFile("A"));
+
+        Assert.Contains(named, Assert.Throws<InvalidDataException>(() => UsePaths(table)).Message);
+
+        Assert.All((string[])["A", "B"], name => Assert.True(manager.RequireLuaFile(name)));
+        Assert.Equal(["Start", "Mapped/A", "Second/B"], Notes);
+    }
+
     [Fact]
     public void ExtractsTheListedFilesOnceAndStartsTheScriptsAgain()
     {

@@ -42,6 +42,14 @@ public sealed class BootScreenTests : EngineTest
     }
 
     [Fact]
+    public void WithoutAnUpdateControllerTheBootScreenSaysSoInsteadOfWaiting()
+    {
+        BundleManager.Instance!.DestroyNow();
+
+        Assert.Contains("no BundleManager", Assert.Throws<InvalidOperationException>(menu.Bundle).Message);
+    }
+
+    [Fact]
     public void TheLinkToANewVersionOpensAndTheQuestionStays()
     {
         Send(NewUpdate, null, "https://new.example/");

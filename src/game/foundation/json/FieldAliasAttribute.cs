@@ -7,7 +7,7 @@ public sealed class FieldAliasAttribute(string alias) : Attribute
     public string AliasName { get; } = alias;
 
     public static FieldInfo? GetFieldInfoByAliasName(object obj, string aliasName) =>
-        obj.GetType().GetFields().Find(field => Of(field) == aliasName);
+        obj.GetType().GetFields(Kelmor.Game.JsonRecords.RecordFields).Find(field => Of(field) == aliasName);
 
     internal static string? Of(FieldInfo field) => field.GetCustomAttribute<FieldAliasAttribute>()?.AliasName;
 }

@@ -5,20 +5,25 @@ namespace Kelmor.Game;
 /// <summary>Fills plain records from decoded JSON objects, by the names of their public fields.</summary>
 internal static class JsonRecords
 {
+    /// <summary>A record's own fields: a key never reaches a static one.</summary>
+    internal const BindingFlags RecordFields = BindingFlags.Public | BindingFlags.Instance;
+
     public static JsonHashtable Decode(string json) => AsObject(JsonUtils.jsonDecode(json));
 
     /// <summary>A key goes to the field of its name, or else to the field that has it as alias.</summary>
     public static object ByNameOrAlias(Type type, object? members) => Fill(
         type,
         members,
-        (record, key) => type.GetField(key) ?? FieldAliasAttribute.GetFieldInfoByAliasName(record, key),
+        (record, key) => type.GetField(key, RecordFields) ?? FieldAliasAttribute.GetFieldInfoByAliasName(record, key),
         hint: " !(Did you use a correct FieldAlias?)");
 
     /// <summary>A key goes to the field of its name, unless that field's alias sends it on to another.</summary>
     public static object ByRedirect(Type type, object? members) => Fill(
         type,
         members,
-        (_, key) => type.GetField(key) is { } field ? type.GetField(FieldAliasAttribute.Of(field) ?? key) : null);
+        (_, key) => type.GetField(key, RecordFields) is { } field
+            ? type.GetField(FieldAliasAttribute.Of(field) ?? key, RecordFields)
+            : null);
 
     private static object Fill(Type type, object? members, Func<object, string, FieldInfo?> findField, string hint = "")
     {

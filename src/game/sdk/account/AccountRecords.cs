@@ -40,6 +40,9 @@ public sealed record GameDataResponse(
 {
     internal void HandTo(string module, string function) =>
         Morvane.Util.CallMethod(module, function, [code, data, message, gameData]);
+
+    /// <summary>Leaves the data out: after a login it holds the token, which must not slip into a log.</summary>
+    public override string ToString() => $"{eventId}, code {code}, {message}";
 }
 
 public sealed record GameConstData(EventCmd eventId, string? userId, string? sceneId, string? token)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Kelmor.Game;
 
 /// <summary>Analytics events and user properties, for the scripts and the world manager.</summary>
@@ -33,7 +34,23 @@ public static class ThinkingDataAnalytics
     [LuaVisible]
     public static void UserAdd(LuaTable table) => Native.Analytics.AddToUserProperties(Properties(table));
 
-    internal static string Text(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+    /// <summary>A value as the text of a text-only map; a nested table is written as JSON.</summary>
+    internal static string Text(object? value) => value is Dictionary<string, object?> nested
+        ? Json(nested)!.ToJsonString()
+        : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    private static JsonNode? Json(object? value) => value switch
+    {
+        null => null,
+        Dictionary<string, object?> nested => new JsonObject(
+            nested.Select(pair => KeyValuePair.Create(pair.Key, Json(pair.Value)))),
+        bool flag => flag,
+        string text => text,
+        double number when double.IsFinite(number) => number,
+        long number => number,
+        int number => number,
+        _ => Text(value),
+    };
 
     /// <summary>A table's entries as plain values that hold on to nothing in Lua.</summary>
     internal static Dictionary<string, object?> Properties(LuaTable? table, int depth = 0)

@@ -55,9 +55,16 @@ public sealed partial class DeviceToolManager : Component
     public void SetGameQuality(DeviceQuality quality)
     {
         Init();
+        if (quality is < DeviceQuality.FAST or > DeviceQuality.HIGTH)
+        {
+            // NONE and MAX bound the tiers; neither has an engine level of its own.
+            Log.Error($"Unexpected device quality({quality}).Setup Quality failed.");
+            return;
+        }
+
         Quality.Level = qualityLevelIdxs[(int)quality];
         QualityLevel = quality;
-        Player.TargetFrameRate = IsLowEndQualityLevel(defaultQuality) ? 30 : 60;
+        SetFrameRate();
     }
 
     public DeviceQuality GetQuality() => QualityLevel;
@@ -73,6 +80,22 @@ public sealed partial class DeviceToolManager : Component
     public bool IsLowEndQualityLevel(DeviceQuality q) => q < DeviceQuality.NORMAL;
 
     protected override void OnCreate() => ComponentSingletons.ClaimOrLeave(ref instance, this);
+
+    private void SetFrameRate()
+    {
+        switch (defaultQuality)
+        {
+            case DeviceQuality.FAST or DeviceQuality.LOW:
+                Player.TargetFrameRate = 30;
+                break;
+            case DeviceQuality.NORMAL or DeviceQuality.MID or DeviceQuality.HIGTH:
+                Player.TargetFrameRate = 60;
+                break;
+            default:
+                Log.Error($"Unexpected default device quality({defaultQuality}).Setup FrameRate failed.");
+                break;
+        }
+    }
 
     private static DeviceQuality TierOf(Hardware device) => device switch
     {

@@ -39,7 +39,15 @@ public sealed partial class MainMenu : Manager
         Ok,
     }
 
-    public void Bundle() => BundleManager.instance?.OnCheck();
+    /// <summary>Starts the update run; without an update controller the boot screen could only wait for ever.</summary>
+    public void Bundle()
+    {
+        var controller = BundleManager.instance;
+        if (controller == null)
+            throw new InvalidOperationException("The start scene has no BundleManager, so the content update cannot start.");
+
+        controller.OnCheck();
+    }
 
     public IEnumerator ExeSplash()
     {

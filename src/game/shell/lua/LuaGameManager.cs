@@ -40,6 +40,7 @@ public partial class LuaGameManager : Manager
     }
 
     /// <summary>Asks the scripts where they lie: a map from name to folder, then the folders to search.</summary>
+    /// <remarks>The answer is checked whole before anything changes, so a bad one leaves the maps as they were.</remarks>
     [LuaVisible]
     public void InitMonoLuaPath()
     {
@@ -47,14 +48,23 @@ public partial class LuaGameManager : Manager
         if (paths is null)
             return;
 
-        requiredLua.Clear();
-        luaFilePath.Clear();
         using var mapped = TableAt(paths, 1);
-        luaFilePath = mapped.Pairs().ToDictionary(pair => $"{pair.Key}", pair => $"{pair.Value}");
-
-        defaultLuaPath.Clear();
         using var defaults = TableAt(paths, 2);
-        defaultLuaPath = [.. defaults.ToArray().Select(folder => $"{folder}")];
+        var (entries, items) = (mapped.Pairs(), defaults.ToArray());
+        Release([.. entries.Select(pair => pair.Key), .. entries.Select(pair => pair.Value), .. items]);
+
+        var names = new Dictionary<string, string>();
+        foreach (var (key, value) in entries)
+        {
+            names[key as string ?? throw BadEntry($"a {TypeOf(key)} name")] =
+                value as string ?? throw BadEntry($"a {TypeOf(value)} folder for {key}");
+        }
+
+        var folders = items.Select(folder => folder as string ?? throw BadEntry($"a {TypeOf(folder)} folder")).ToList();
+
+        requiredLua.Clear();
+        luaFilePath = names;
+        defaultLuaPath = folders;
     }
 
     protected override void OnCreate()
@@ -79,6 +89,26 @@ public partial class LuaGameManager : Manager
     }
 
     private static string Join(string folder, string name) => folder.EndsWith('/') ? folder + name : $"{folder}/{name}";
+
+    /// <summary>The answer's tables and functions are not kept, only looked at.</summary>
+    private static void Release(IEnumerable<object?> values)
+    {
+        foreach (var value in values)
+            (value as LuaReference)?.Dispose();
+    }
+
+    private static InvalidDataException BadEntry(string what) =>
+        new($"MonoConfig.GetFilePath() gives {what}: names and folders are strings. The paths were kept as they were.");
+
+    private static string TypeOf(object? value) => value switch
+    {
+        null => "nil",
+        bool => "boolean",
+        LuaTable => "table",
+        LuaFunction => "function",
+        double or float or long or int => "number",
+        _ => value.GetType().Name,
+    };
 
     private static LuaTable TableAt(LuaTable paths, int index) => paths[index] as LuaTable
         ?? throw new InvalidDataException($"Element {index} of MonoConfig.GetFilePath() is not a table.");

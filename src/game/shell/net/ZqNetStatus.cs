@@ -83,10 +83,18 @@ public class ZqNetStatus : Component
 
     private static void Announce(NetWorkType type)
     {
-        // One failing listener must not end the watch for good.
+        // One failing listener must not end the watch for good, nor keep the news from the other side.
         try
         {
             OnNetSwitch?.Invoke(type);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+
+        try
+        {
             ZqLuaGlobalEvent.Brocast(nameof(ZqNetStatus), (int)type);
         }
         catch (Exception error)

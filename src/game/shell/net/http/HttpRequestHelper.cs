@@ -40,11 +40,14 @@ public static class HttpRequestHelper
         Console.WriteLine(postData);
     }
 
-    public static HttpRequestMessage? CreateHttpRequest(string url, string requestType, params object[] strJson) =>
+    /// <summary>A POST takes its body from the first value; null for a method other than GET and POST.</summary>
+    public static HttpRequestMessage? CreateHttpRequest(string url, string requestType, params object[]? strJson) =>
         requestType.ToUpperInvariant() switch
         {
             "GET" => CreateGetHttpWebRequest(url),
-            "POST" => CreatePostHttpWebRequest(url, $"{strJson[0]}"),
+            "POST" => strJson is [var body, ..]
+                ? CreatePostHttpWebRequest(url, $"{body}")
+                : throw new ArgumentException("A POST request needs its body as the first value.", nameof(strJson)),
             _ => null,
         };
 

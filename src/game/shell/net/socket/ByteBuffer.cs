@@ -10,6 +10,7 @@ namespace Morvane;
 public class ByteBuffer
 {
     private readonly MemoryStream stream;
+    private bool closed;
 
     [LuaVisible]
     public ByteBuffer()
@@ -27,9 +28,9 @@ public class ByteBuffer
             Reader = new(stream);
     }
 
-    private BinaryWriter Writer => stream.CanWrite && field is not null ? field : throw NotOpenFor("writing");
+    private BinaryWriter Writer => !closed && field is not null ? field : throw NotOpenFor("writing");
 
-    private BinaryReader Reader => stream.CanRead && field is not null ? field : throw NotOpenFor("reading");
+    private BinaryReader Reader => !closed && field is not null ? field : throw NotOpenFor("reading");
 
     private int Remaining => (int)(stream.Length - stream.Position);
 
@@ -99,7 +100,17 @@ public class ByteBuffer
 
     [LuaVisible] public void Flush() => Writer.Flush();
 
-    [LuaVisible] public void Close() => stream.Dispose();
+    /// <summary>Once closed, the buffer takes no further call, a second close included.</summary>
+    [LuaVisible]
+    public void Close()
+    {
+        if (closed)
+            throw new InvalidOperationException("The buffer is closed.");
 
-    private static InvalidOperationException NotOpenFor(string use) => new($"The buffer is not open for {use}.");
+        closed = true;
+        stream.Dispose();
+    }
+
+    private InvalidOperationException NotOpenFor(string use) =>
+        new(closed ? "The buffer is closed." : $"The buffer is not open for {use}.");
 }

@@ -1,3 +1,10 @@
+/// <summary>Whether the menu's pointer is the system's or drawn from the menu's own pictures.</summary>
+public enum CursorMode
+{
+    Auto,
+    ForceSoftware,
+}
+
 /// <summary>The beginnings of a developer menu that a long press in the top left corner opens.</summary>
 public sealed class CheatManager : Component
 {
@@ -5,8 +12,10 @@ public sealed class CheatManager : Component
     private const float HoldSeconds = 1;
 
     // Content may set these for the menu, which nothing draws yet.
+    public CursorMode cursorMode;
     public Texture? mouseTexture1, mouseTexture2;
     public float _openCheatsMenuTime, _openCheatMenuAreaWidth, _openCheatMenuAreaHeight, _menuHeight;
+    public CheatMenuStyle _labelStyle, _buttonStyle, _boxStyle;
 
     private float _openCheatsMenuTimer;
 
