@@ -6,29 +6,53 @@ public class DocumentationTests
 
     private static readonly string Docs = Path.GetFullPath("../../../../docs", AppContext.BaseDirectory);
 
+    // The compiler's documentation files of the assemblies that declare what scripts see, copied beside the tests.
+    private static readonly XmlComments Comments = XmlComments.Load(
+        new[] { "Kelmor.Engine.xml", "Kelmor.Game.xml" }.Select(name => Path.Combine(AppContext.BaseDirectory, name)));
+
     [Fact]
     public void TheReferenceMatchesTheMarks() => Check("lua-reference.md", $"""
         # Lua reference
 
         Every host class that scripts can use; [scripting.md](scripting.md) tells how. `T?` may be nil, and `name?` may
-        be left out. This page is written by `{Command}` from the marks in the code.
+        be left out. This page is written by `{Command}` from the marks and the comments in the code.
 
-        {ReferencePage.Write(Game.LuaBindings.Classes)}
+        {ReferencePage.Write(Game.LuaBindings.Classes, Comments)}
         """);
 
     [Fact]
     public void TheAnnotationsMatchTheMarks()
     {
-        var annotations = EditorAnnotations.Write(Game.LuaBindings.Classes);
+        var annotations = EditorAnnotations.Write(Game.LuaBindings.Classes, Comments);
         using var state = new LuaState();
         state.DoString(annotations);
 
         Check("annotations/classes.lua", $"""
             ---@meta
-            -- Written by {Command} from the marks in the code.
+            -- Written by {Command} from the marks and the comments in the code.
 
             {annotations}
             """);
+    }
+
+    [Fact]
+    public void Each_member_is_documented_under_its_own_declaration()
+    {
+        foreach (var bound in Game.LuaBindings.Classes.Where(bound => bound.DocumentationIds.Count > 0))
+        {
+            Assert.Equal(bound.Members.Count, bound.DocumentationIds.Count);
+            foreach (var (member, id) in bound.Members.Zip(bound.DocumentationIds))
+            {
+                var name = member.Kind switch
+                {
+                    LuaMemberKind.Constructor => "#ctor",
+                    LuaMemberKind.IndexGetter or LuaMemberKind.IndexSetter => "Item",
+                    LuaMemberKind.Operator => "op_",
+                    _ => member.Name,
+                };
+                Assert.Contains($".{name}", id.Split('(')[0][id.Split('(')[0].LastIndexOf('.')..], StringComparison.Ordinal);
+            }
+        }
     }
 
     private static void Check(string name, string text)

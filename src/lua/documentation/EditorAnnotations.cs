@@ -5,8 +5,9 @@ namespace Kelmor.Lua;
 /// <summary>Writes a set of bound classes as definitions for the Lua language server.</summary>
 public static class EditorAnnotations
 {
-    public static string Write(IEnumerable<LuaClass> classes)
+    public static string Write(IEnumerable<LuaClass> classes, XmlComments? comments = null)
     {
+        comments ??= XmlComments.None;
         var catalogue = new ClassCatalogue(classes);
         var file = new StringBuilder();
         var names = catalogue.Named.Select(bound => bound.Name ?? "").ToList();
@@ -16,9 +17,9 @@ public static class EditorAnnotations
         foreach (var bound in catalogue.Named)
         {
             if (bound.Type.IsEnum)
-                WriteEnumeration(file, bound);
+                WriteEnumeration(file, comments, bound);
             else
-                WriteClass(file, catalogue, bound);
+                WriteClass(file, catalogue, comments, bound);
         }
 
         file.Append("\n-- Objects that scripts can only hold and hand back.\n");
@@ -30,22 +31,32 @@ public static class EditorAnnotations
     private static IEnumerable<string> Ancestors(string name) =>
         name.Index().Where(letter => letter.Item == '.').Select(dot => name[..dot.Index]);
 
-    private static void WriteEnumeration(StringBuilder file, LuaClass bound)
+    private static void WriteEnumeration(StringBuilder file, XmlComments comments, LuaClass bound)
     {
-        file.Append($"\n---@enum {bound.Name}\n{bound.Name} = {{\n");
+        file.Append('\n').Append(Described(comments.Of(bound.Type), ""));
+        file.Append($"---@enum {bound.Name}\n{bound.Name} = {{\n");
         foreach (var constant in ClassCatalogue.Constants(bound.Type))
-            file.Append($"    {constant},\n");
+            file.Append(Described(comments.Of(ClassCatalogue.IdOf(bound.Type, constant)), "    ")).Append($"    {constant},\n");
         file.Append("}\n");
     }
 
-    private static void WriteClass(StringBuilder file, ClassCatalogue catalogue, LuaClass bound)
+    private static void WriteClass(StringBuilder file, ClassCatalogue catalogue, XmlComments comments, LuaClass bound)
     {
         var parent = catalogue.ParentOf(bound.Type);
-        file.Append($"\n---@class {bound.Name}{(parent is null ? "" : ": " + parent)}\n");
-        foreach (var line in catalogue.MembersOf(bound).Select(member => Line(catalogue, bound, member)).Distinct())
+        file.Append('\n').Append(Described(comments.Of(bound.Type), ""));
+        file.Append($"---@class {bound.Name}{(parent is null ? "" : ": " + parent)}\n");
+        var lines = catalogue.MembersOf(bound)
+            .Select(member => Line(catalogue, bound, member) is { } line
+                ? line + (comments.Of(catalogue.IdOf(member)) is { } summary ? " " + summary : "")
+                : null);
+        foreach (var line in lines.Distinct())
             file.Append(line is null ? "" : $"---@{line}\n");
         file.Append($"{bound.Name} = {{}}\n");
     }
+
+    /// <summary>A summary as the comment lines that the language server shows with what follows them.</summary>
+    private static string Described(string? summary, string indent) =>
+        summary is null ? "" : string.Concat(ReferencePage.Wrapped(summary, 116 - indent.Length).Select(line => $"{indent}---{line}\n"));
 
     private static string? Line(ClassCatalogue catalogue, LuaClass bound, LuaMember member)
     {

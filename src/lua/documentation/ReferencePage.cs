@@ -5,25 +5,54 @@ namespace Kelmor.Lua;
 /// <summary>Writes the Markdown reference of a set of bound classes.</summary>
 public static class ReferencePage
 {
-    public static string Write(IEnumerable<LuaClass> classes)
+    private const int Width = 120;
+
+    public static string Write(IEnumerable<LuaClass> classes, XmlComments? comments = null)
     {
+        comments ??= XmlComments.None;
         var catalogue = new ClassCatalogue(classes);
         var page = new StringBuilder();
         page.AppendJoin(" · ", catalogue.Named.Select(bound => $"[{bound.Name}](#{Anchor(bound.Name)})")).Append('\n');
         foreach (var bound in catalogue.Named)
         {
             page.Append($"\n## {bound.Name}\n");
+            if (comments.Of(bound.Type) is { } summary)
+                page.Append('\n').Append(summary).Append('\n');
             if (catalogue.ParentOf(bound.Type) is { } parent)
                 page.Append($"\nInherits from [{parent}](#{Anchor(parent)}).\n");
 
             string[] lines = bound.Type.IsEnum
-                ? [.. ClassCatalogue.Constants(bound.Type).Select(constant => "." + constant)]
-                : [.. catalogue.MembersOf(bound).Select(member => Line(catalogue, bound, member)).Distinct()];
+                ? [.. ClassCatalogue.Constants(bound.Type).Select(constant =>
+                    Commented(comments.Of(ClassCatalogue.IdOf(bound.Type, constant)), "." + constant))]
+                : [.. catalogue.MembersOf(bound).Select(member =>
+                    Commented(comments.Of(catalogue.IdOf(member)), Line(catalogue, bound, member))).Distinct()];
             if (lines.Length > 0)
                 page.Append("\n```\n").AppendJoin('\n', lines).Append("\n```\n");
         }
 
         return page.ToString();
+    }
+
+    /// <summary>A line of code with its summary above it, as Lua comments.</summary>
+    private static string Commented(string? summary, string line) =>
+        summary is null ? line : string.Concat(Wrapped(summary, Width - 3).Select(part => $"-- {part}\n")) + line;
+
+    internal static IEnumerable<string> Wrapped(string text, int width)
+    {
+        var line = new StringBuilder();
+        foreach (var word in text.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > width)
+            {
+                yield return line.ToString();
+                line.Clear();
+            }
+
+            line.Append(line.Length > 0 ? " " : "").Append(word);
+        }
+
+        if (line.Length > 0)
+            yield return line.ToString();
     }
 
     private static string? Anchor(string? heading) => heading?.Replace(".", "").ToLowerInvariant();
