@@ -2534,9 +2534,305 @@ vornix.opt.bake.VORNIX_BakerBase = {}
 ---@field ReBake fun(self: vornix.opt.bake.VORNIX_MeshBaker)
 vornix.opt.bake.VORNIX_MeshBaker = {}
 
+-- What the host calls: the scripts define these.
+
+BuildManager = {}
+
+BuildingPartManager = {}
+
+BundleHelper = {}
+
+CustomAnimationEvent = {}
+
+DiyManager = {}
+
+Event = {}
+
+GameManager = {}
+
+GdprHelper = {}
+
+KelmoringManager = {}
+
+MonoConfig = {}
+
+Network = {}
+
+OstrelSDKManager = {}
+
+TaskManager = {}
+
+TimeManager = {}
+
+UIManager = {}
+
+VoteManager = {}
+
+---When an ad has earned revenue, with the amount that the mediation reports.
+---@param revenue number
+function AdsManager.AdRevenuePaid(revenue) end
+
+---When the player taps an interstitial ad.
+function AdsManager.InterstitialOnAdClick() end
+
+---When an interstitial ad has closed.
+function AdsManager.InterstitialOnAdClosed() end
+
+---When an interstitial ad has failed to load.
+function AdsManager.InterstitialOnAdFailedToLoad() end
+
+---When an interstitial ad has loaded.
+function AdsManager.InterstitialOnAdLoaded() end
+
+---When an interstitial ad shows.
+function AdsManager.InterstitialOnAdOpening() end
+
+---When an interstitial ad could not show.
+function AdsManager.InterstitialShowFailed() end
+
+---When a rewarded ad cannot show at all; at most once for each show.
+function AdsManager.RewardVideoCanNotShow() end
+
+---When the player taps a rewarded ad.
+function AdsManager.RewardVideoOnAdClick() end
+
+---When a rewarded ad has closed, after its reward if it earned one.
+function AdsManager.RewardVideoOnAdClosed() end
+
+---When a rewarded ad has failed to load.
+function AdsManager.RewardVideoOnAdFailedToLoaded() end
+
+---When a rewarded ad has loaded.
+function AdsManager.RewardVideoOnAdLoaded() end
+
+---When a rewarded ad shows.
+function AdsManager.RewardVideoOnAdOpening() end
+
+---When a rewarded ad has earned its reward: 1, or 0 when the mediation says that it has none.
+---@param rewarded integer
+function AdsManager.RewardVideoOnAdRewarded(rewarded) end
+
+---When a rewarded ad that had begun to show fails.
+function AdsManager.RewardVideoShowFailed() end
+
+---When the scripts switch the island's camera to the building site's puzzle camera.
+function BuildManager.EnterPuzzle() end
+
+---When a model is tapped: its place among its siblings, from 1, and where the pointer was.
+---@param index integer
+---@param position Engine.Vector3
+function BuildManager.OnModelItemClickEvent(index, position) end
+
+---In every frame, for each wall of a building site; the rules show or hide it.
+---@param wall Engine.SceneObject
+function BuildingPartManager.CheckWallActive(wall) end
+
+---Whenever a building part or tip looks again at what it depends on: whether that step is finished. It must exist.
+---@param building integer
+---@param step integer
+---@return boolean
+function BuildingPartManager.IsBuildingPartFinish(building, step) end
+
+---When an update state has news for the scripts rather than the boot screen, and when content that a load needs is
+---lost after start-up: the code as a number, a function that takes the player's answer, and the details.
+---@param code integer
+---@param answer Delegate
+---@param payload? any[]
+function BundleHelper.OnMessage(code, answer, payload) end
+
+---When an animation clip's event says that it is over, unless the listener is switched off.
+function CustomAnimationEvent.Over() end
+
+---When an animation clip's event sets the build layer, unless the listener is switched off.
+---@param layerNum integer
+function CustomAnimationEvent.SetBuildLayer(layerNum) end
+
+---When a furniture drag starts, from the signal that content binds to it.
+function DiyManager.DragMoveModel() end
+
+---When the player walks into a room's trigger.
+function DiyManager.EnterDiy() end
+
+---When a gesture of a room's camera starts (true) or ends (false): 1 turn, 2 pinch, 3 pan.
+---@param started boolean
+---@param kind integer
+function DiyManager.OnDragMoveEvent(started, kind) end
+
+---For each global event that the host raises, such as "ZqNetStatus", with the event's values.
+---@param eventName string
+---@param ... any
+function Event.Brocast(eventName, ...) end
+
+---When a scene that `LuaUtils.SwitchScene` asked for has loaded.
+function GameManager.LoadSceneFinishedCallback() end
+
+---When the player has answered the consent dialog: whether they agreed, and the tracking answer (0 here).
+---@param isAgreed boolean
+---@param attResult integer
+function GdprHelper.OnGdprAgreeAction(isAgreed, attResult) end
+
+---When the camera's show of a building, an animation clip, has ended.
+function KelmoringManager.CameralShowAnimationEndCallBack() end
+
+---When a building site's part or tip starts: the building that the player is in. It must exist.
+---@return integer
+function KelmoringManager.GetCurEnterBuildingId() end
+
+---Whenever a building part or tip looks again at what it depends on: whether that part is placed. It must exist.
+---@param building integer
+---@param part integer
+---@return boolean
+function KelmoringManager.IsBuildingPartPlaced(building, part) end
+
+---When the account library answers `MessageCenterManager.Request`.
+---@param code integer
+---@param data string
+---@param message string
+---@param gameData string
+function MessageCenterManager.GetMessageBoxHandler(code, data, message, gameData) end
+
+---When the account library answers `MessageCenterManager.GetMessageReward`.
+---@param code integer
+---@param data string
+---@param message string
+---@param gameData string
+function MessageCenterManager.GetMessageRewardHandler(code, data, message, gameData) end
+
+---When the account library answers `MessageCenterManager.SetRemoteMessageState`.
+---@param code integer
+---@param data string
+---@param message string
+---@param gameData string
+function MessageCenterManager.SetMessageStatusHandler(code, data, message, gameData) end
+
+---When `LuaGameManager.InitMonoLuaPath` asks: a map from script to folder, then the folders.
+---@return table
+function MonoConfig.GetFilePath() end
+
+---When the HTTP channel is done with a message, unless its failure handler keeps it.
+---@param message NetMessageData
+function NetWorkManager.ReleaseNetMessageData(message) end
+
+---When a message that asks for the common alert has failed, after its failure handler.
+function NetWorkManager.ShowNetFailedAlert() end
+
+---For each event of the socket channel, in the frame after it came: its id and its bytes.
+---@param id integer
+---@param buffer Morvane.ByteBuffer
+function Network.OnSocket(id, buffer) end
+
+---When `NetworkManager.OnInit` has run "Logic/Custom/Network/Network".
+function Network.Start() end
+
+---At quit, when the framework's object is destroyed, before the Lua state closes.
+function Network.Unload() end
+
+---When the account library finds that the device's data and the account's differ.
+---@param code integer
+function OstrelSDKManager.ConflictDataRecv(code) end
+
+---When the account library answers `OstrelSDKManager.DeleteUserData`.
+---@param code integer
+---@param data string
+---@param message string
+---@param gameData string
+function OstrelSDKManager.EventGetDeleteUserDataStatusAct(code, data, message, gameData) end
+
+---When the account library sends the player's stored game data.
+---@param code integer
+---@param data string
+---@param message string
+---@param gameData string
+function OstrelSDKManager.GameDataRecv(code, data, message, gameData) end
+
+---When the account library answers a login that `OstrelSDKManager.Init` or `bindAccountDirect` asked for; the code is
+---0 for success.
+---@param code integer
+---@param data string
+---@param message string
+---@param gameData string
+function OstrelSDKManager.LoginDataRecv(code, data, message, gameData) end
+
+---When a script's call by name of `OstrelSDKManager.LoginTimeOut` comes due.
+function OstrelSDKManager.LoginTimeOut() end
+
+---When the game centre's player changes, with the new id.
+---@param id string
+function OstrelSDKManager.OnAvailabilityChangedEvent(id) end
+
+---When the game centre has signed the player in, with the player's id.
+---@param id string
+function OstrelSDKManager.OnSocialAccountIdGet(id) end
+
+---When the follow camera is back behind the player.
+function TaskManager.OnCameraBackCallBack() end
+
+---When the follow camera sets off towards a target.
+function TaskManager.OnCameraBeginMoveCallBack() end
+
+---Every 60 seconds of real time, with the clock's time and whether that came from the server.
+---@param now System.DateTime
+---@param fromServer boolean
+function TimeManager.OnMinutesChanage(now, fromServer) end
+
+---Once at least a second of real time has gathered, with the clock's time and whether that came from the server.
+---@param now System.DateTime
+---@param fromServer boolean
+function TimeManager.OnSecondsChanage(now, fromServer) end
+
+---When the big map's scene, which `ZyrGameManager.EnterBigMap` loads, has loaded.
+function UIManager.EnterBigMap() end
+
+---When the answer to a message that asks for it has come, or its request has failed.
+function UIManager.HideLoading() end
+
+---When an animator state that `ZyrGameManager.PlayAnimator` played has run through.
+---@param aniName string
+---@param boxId integer
+function UIManager.OnAnimationCompleteCalback(aniName, boxId) end
+
+---When a message that asks for it is sent over the HTTP channel.
+function UIManager.ShowLoading() end
+
+---When the vote's animation clip has ended.
+function VoteManager.AnimationEndCallBack() end
+
+---At start-up, once "Logic/Main.lua" has run: the Lua state is ready, the other managers not yet.
+function Main() end
+
+---When `LuaManager.OnHotUpdateDone` runs "Logic/GameMain.lua" again.
+function OnHotUpdateDone() end
+
+---Once "Logic/GameMain.lua" has run, after the content update, when all eight managers exist.
+function Start() end
+
+---The table that the script of a `Morvane.LuaBehaviour` made.
+---@class ObjectScript
+---@field Awake? fun(self: ObjectScript, gameObject: Engine.SceneObject) When the object is created, with the object.
+---@field OnApplicationFocus? fun(self: ObjectScript, focused: boolean) When the app gains (true) or loses (false) focus.
+---@field OnApplicationPause? fun(self: ObjectScript, paused: boolean) When the app is paused (true) or resumed (false).
+---@field OnApplicationQuit? fun(self: ObjectScript) When the app quits.
+---@field OnCollisionEnter? fun(self: ObjectScript, collision: Engine.Collision) When the object's body touches another, with the contact.
+---@field OnCollisionExit? fun(self: ObjectScript, collision: Engine.Collision) When the object's body stops touching another, with the contact.
+---@field OnDestroy? fun(self: ObjectScript) When the object is destroyed, before its table is let go.
+---@field OnDisable? fun(self: ObjectScript) When the object stops being active or enabled.
+---@field OnEnable? fun(self: ObjectScript) When the object becomes active and enabled.
+---@field OnLeftDrag? fun(self: ObjectScript) When a sideways swipe to the left is seen: a tenth of a second into it, and again at its end.
+---@field OnLoaded? fun(self: ObjectScript) Once the object's script has made its table.
+---@field OnPackagingAniStart? fun(self: ObjectScript, aniIndex: integer) When an event of a packaging box's animation clip starts one of its steps.
+---@field OnPointerClick? fun(self: ObjectScript) When a click point below the object, or a building's own trigger, is tapped.
+---@field OnPointerClick? fun(self: ObjectScript, levelId: integer) When a level's click point is clicked, with its level.
+---@field OnRightDrag? fun(self: ObjectScript) When a sideways swipe to the right is seen: a tenth of a second in, and again at its end.
+---@field OnTriggerEnter? fun(self: ObjectScript, other: Engine.Collider) When another collider enters one of the object's triggers, with that collider.
+---@field OnTriggerExit? fun(self: ObjectScript, other: Engine.Collider) When a collider leaves one of the object's triggers, with that collider.
+---@field OnUnlockBuildPartClick? fun(self: ObjectScript, stepId: integer) When the "build" icon over a build step is tapped, with the step.
+---@field Start? fun(self: ObjectScript) Before the object's first frame.
+
 -- Objects that scripts can only hold and hand back.
 
 ---@class BundleDownLoadController
+
+---@class Delegate
 
 ---@class IEnumerator
 

@@ -10,20 +10,24 @@ public class DocumentationTests
     private static readonly XmlComments Comments = XmlComments.Load(
         new[] { "Kelmor.Engine.xml", "Kelmor.Game.xml" }.Select(name => Path.Combine(AppContext.BaseDirectory, name)));
 
+    private static readonly List<(string Id, ScriptFunction Function)> HostCalls =
+        [.. ScriptFunction.DeclaredIn(typeof(Game.LuaBindings).Assembly)];
+
     [Fact]
     public void TheReferenceMatchesTheMarks() => Check("lua-reference.md", $"""
         # Lua reference
 
-        Every host class that scripts can use; [scripting.md](scripting.md) tells how. `T?` may be nil, and `name?` may
-        be left out. This page is written by `{Command}` from the marks and the comments in the code.
+        Every host class that scripts can use, and what the host calls in them; [scripting.md](scripting.md) tells how.
+        `T?` may be nil, and `name?` may be left out. This page is written by `{Command}` from the marks and the comments
+        in the code.
 
-        {ReferencePage.Write(Game.LuaBindings.Classes, Comments)}
+        {ReferencePage.Write(Game.LuaBindings.Classes, Comments, HostCalls)}
         """);
 
     [Fact]
     public void TheAnnotationsMatchTheMarks()
     {
-        var annotations = EditorAnnotations.Write(Game.LuaBindings.Classes, Comments);
+        var annotations = EditorAnnotations.Write(Game.LuaBindings.Classes, Comments, HostCalls);
         using var state = new LuaState();
         state.DoString(annotations);
 
@@ -50,9 +54,24 @@ public class DocumentationTests
                     LuaMemberKind.Operator => "op_",
                     _ => member.Name,
                 };
-                Assert.Contains($".{name}", id.Split('(')[0][id.Split('(')[0].LastIndexOf('.')..], StringComparison.Ordinal);
+                var declaration = id.Split('(')[0];
+                Assert.Contains($".{name}", declaration[declaration.LastIndexOf('.')..], StringComparison.Ordinal);
             }
         }
+    }
+
+    [Fact]
+    public void Every_call_into_the_scripts_is_found_and_says_when()
+    {
+        (string, string)[] some =
+        [
+            ("UIManager", "OnAnimationCompleteCalback"), ("AdsManager", "RewardVideoOnAdRewarded"),
+            ("KelmoringManager", "IsBuildingPartPlaced"), ("BundleHelper", "OnMessage"),
+        ];
+        var declared = HostCalls.Select(call => (call.Function.Module ?? "", call.Function.Function)).ToList();
+
+        Assert.All(some, call => Assert.Contains(call, declared));
+        Assert.All(HostCalls, call => Assert.True(Comments.Of(call.Id) is not null, $"{call.Id} says not when."));
     }
 
     private static void Check(string name, string text)

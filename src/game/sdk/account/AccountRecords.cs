@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Kelmor.Game;
 
 // The JSON answers of the account library. An absent key leaves its field at 0 or null.
 public enum EventCmd
@@ -38,8 +39,8 @@ public sealed record GameDataResponse(
     [property: LuaVisible] string? message = null,
     string? gameData = null)
 {
-    internal void HandTo(string module, string function) =>
-        Morvane.Util.CallMethod(module, function, [code, data, message, gameData]);
+    internal void HandTo(ScriptCall<int, string?, string?, string?> scripts) =>
+        scripts.Call(code, data, message, gameData);
 }
 
 public sealed record GameConstData(EventCmd eventId, string? userId, string? sceneId, string? token)
