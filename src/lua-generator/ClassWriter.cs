@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 
 namespace Kelmor.Lua.Generator;
 
@@ -20,11 +21,24 @@ internal static class ClassWriter
             }
 
             var holder = $"{bound.Type.Name}_{count++}";
-            entries.Append($"        new(typeof({type}), {name}, static () => {holder}.Members()),\n");
+            entries.Append($"        new(typeof({type}), {name}, static () => {holder}.Members(), {holder}.Ids),\n");
             bodies.Append($"\n    private static class {holder}\n    {{\n");
             bodies.Append("        public static LuaMember[] Members() =>\n        [\n");
-            foreach (var line in bound.Members.SelectMany(new MemberWriter(bound).Write))
-                bodies.Append($"            {line},\n");
+            var writer = new MemberWriter(bound);
+            List<string> ids = [];
+            foreach (var member in bound.Members)
+            {
+                foreach (var line in writer.Write(member))
+                {
+                    bodies.Append($"            {line},\n");
+                    ids.Add(SymbolDisplay.FormatLiteral(member.Symbol.GetDocumentationCommentId() ?? "", quote: true));
+                }
+            }
+
+            // The documentation ids of the members, in the same order: the reference finds their comments by them.
+            bodies.Append("        ];\n\n        public static string[] Ids() =>\n        [\n");
+            foreach (var id in ids)
+                bodies.Append($"            {id},\n");
             bodies.Append("        ];\n    }\n");
         }
 

@@ -13,6 +13,12 @@ internal sealed class ClassCatalogue
 
     public TypeNames Names { get; } = new();
 
+    /// <summary>The documentation id of each member whose declaration is known.</summary>
+    private Dictionary<LuaMember, string> Ids => field ??= all
+        .SelectMany(bound => bound.Members.Zip(bound.DocumentationIds))
+        .ToDictionary<(LuaMember First, string Second), LuaMember, string>(
+            pair => pair.First, pair => pair.Second, ReferenceEqualityComparer.Instance);
+
     public IEnumerable<LuaClass> Named =>
         all.Where(bound => bound.Name is not null).OrderBy(bound => bound.Name, StringComparer.Ordinal);
 
@@ -37,6 +43,12 @@ internal sealed class ClassCatalogue
     /// <summary>": first, second", or nothing for a member without results.</summary>
     public string ResultsOf(LuaMember member) =>
         member.Results is [] ? "" : ": " + string.Join(", ", member.Results.Select(slot => Names.Of(slot, true)));
+
+    public string? IdOf(LuaMember member) => Ids.GetValueOrDefault(member);
+
+    /// <summary>The comment of an enumeration's constant, which is shown as "Name = value".</summary>
+    public static string IdOf(Type enumeration, string constant) =>
+        $"F:{XmlComments.IdOf(enumeration)[2..]}.{constant.Split(' ')[0]}";
 
     private static bool IsSetter(LuaMember member) =>
         member.Kind is LuaMemberKind.Setter or LuaMemberKind.StaticSetter or LuaMemberKind.IndexSetter;

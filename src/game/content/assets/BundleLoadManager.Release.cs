@@ -52,7 +52,7 @@ public static partial class BundleLoadManager
         if (IBundleMgr is { IsStartingUp: true } updating)
             updating.ChangeState(BundleState.Decompress);
         else
-            Morvane.Util.CallMethod("BundleHelper", "OnMessage", (int)BundleCode.ResourceLost, DeleteContent);
+            ContentCalls.Message.Call((int)BundleCode.ResourceLost, DeleteContent);
     }
 
     private static void Release(string dependency)

@@ -28,7 +28,7 @@ public abstract partial class BundleBehaviorsBase : Component
         Zq.EventManager.Invoke(OnBundleMsg, [code, answer, payload]);
 
     public void OnLuaMessage(BundleCode code, Delegate? answer = null, params object[] payload) =>
-        Morvane.Util.CallMethod("BundleHelper", "OnMessage", (int)code, answer, payload);
+        ContentCalls.Message.Call((int)code, answer, payload);
 
     public void OnUpdateBundleConfigs() => Controller.OnUpdateBundleConfigs();
 

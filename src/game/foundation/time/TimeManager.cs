@@ -1,3 +1,4 @@
+using Kelmor.Game;
 using Zq;
 
 /// <summary>
@@ -81,9 +82,9 @@ public sealed class TimeManager : Component
     protected override void OnUpdate()
     {
         if (Gather(ref _currentCount, 1, advancesClock: true))
-            Announce(OnSecondsChanage, nameof(OnSecondsChanage));
+            Announce(OnSecondsChanage, ClockCalls.Second);
         if (Gather(ref _minutesTiming, 60))
-            Announce(OnMinutesChanage, nameof(OnMinutesChanage));
+            Announce(OnMinutesChanage, ClockCalls.Minute);
         if (Gather(ref _synchronousServerTimeTiming, timeToGetServerTime))
             GetServerTimeLocalAsync();
     }
@@ -104,11 +105,11 @@ public sealed class TimeManager : Component
         }
     }
 
-    private void Announce(Action<DateTime>? hook, string function)
+    private void Announce(Action<DateTime>? hook, ScriptCall<DateTime, bool> scripts)
     {
         hook?.Invoke(Read().Now);
         var (now, fromServer) = Read();
-        Morvane.Util.CallMethod("TimeManager", function, now, fromServer);
+        scripts.Call(now, fromServer);
     }
 
     private (DateTime Now, bool FromServer) Read()

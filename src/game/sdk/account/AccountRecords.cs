@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Kelmor.Game;
 
 // The JSON answers of the account library. An absent key leaves its field at 0 or null.
 public enum EventCmd
@@ -38,8 +39,8 @@ public sealed record GameDataResponse(
     [property: LuaVisible] string? message = null,
     string? gameData = null)
 {
-    internal void HandTo(string module, string function) =>
-        Morvane.Util.CallMethod(module, function, [code, data, message, gameData]);
+    internal void HandTo(ScriptCall<int, string?, string?, string?> scripts) =>
+        scripts.Call(code, data, message, gameData);
 
     /// <summary>Leaves the data out: after a login it holds the token, which must not slip into a log.</summary>
     public override string ToString() => $"{eventId}, code {code}, {message}";

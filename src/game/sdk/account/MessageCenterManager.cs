@@ -72,11 +72,11 @@ public sealed class MessageCenterManager : Component
     protected override void OnDestroy() => isDestoryed |= instance == this;
 
     private static void EventGetMessageBoxActHandler(GameDataResponse answer) =>
-        answer.HandTo(Module, "GetMessageBoxHandler");
+        answer.HandTo(SdkCalls.MessageBox);
 
     private static void EventGetMessageRewardActHandler(GameDataResponse answer) =>
-        answer.HandTo(Module, "GetMessageRewardHandler");
+        answer.HandTo(SdkCalls.MessageReward);
 
     private static void EventSetMessageStatusActHandler(GameDataResponse answer) =>
-        answer.HandTo(Module, "SetMessageStatusHandler");
+        answer.HandTo(SdkCalls.MessageState);
 }

@@ -1,12 +1,10 @@
-using Morvane;
+using Kelmor.Game;
 
 namespace Ostrel;
 
 /// <summary>The scripts' account manager, from the start scene. Answers go to their module of the same name.</summary>
 public sealed class OstrelSDKManager : Component
 {
-    private const string Module = nameof(OstrelSDKManager);
-
     [LuaVisible]
     public static OstrelSDKManager? Instance { get; private set; }
 
@@ -39,7 +37,7 @@ public sealed class OstrelSDKManager : Component
 
     /// <summary>For a script to schedule by name; news of the player's identity cancels the call.</summary>
     [LuaVisible]
-    public void LoginTimeOut() => Util.CallMethod(Module, nameof(LoginTimeOut), []);
+    public void LoginTimeOut() => SdkCalls.LoginTimedOut.Call();
 
     protected override void OnCreate()
     {
@@ -71,23 +69,23 @@ public sealed class OstrelSDKManager : Component
         OstrelUtils.conflictDataAct += ConflictDataRecv;
     }
 
-    private static void LoginDataRecv(GameDataResponse answer) => answer.HandTo(Module, nameof(LoginDataRecv));
+    private static void LoginDataRecv(GameDataResponse answer) => answer.HandTo(SdkCalls.LoginData);
 
-    private static void GameDataRecv(GameDataResponse answer) => answer.HandTo(Module, nameof(GameDataRecv));
+    private static void GameDataRecv(GameDataResponse answer) => answer.HandTo(SdkCalls.GameData);
 
     private static void ConflictDataRecv(GameDataResponse answer) =>
-        Util.CallMethod(Module, nameof(ConflictDataRecv), [answer.code]);
+        SdkCalls.Conflict.Call(answer.code);
 
     private static void EventGetDeleteUserDataStatusAct(GameDataResponse answer) =>
-        answer.HandTo(Module, nameof(EventGetDeleteUserDataStatusAct));
+        answer.HandTo(SdkCalls.UserDataDeleted);
 
-    private void OnSocialAccountIdGet(string id) => ReportIdentity(nameof(OnSocialAccountIdGet), id);
+    private void OnSocialAccountIdGet(string id) => ReportIdentity(SdkCalls.SocialAccount, id);
 
-    private void OnAvailabilityChangedEvent(string id) => ReportIdentity(nameof(OnAvailabilityChangedEvent), id);
+    private void OnAvailabilityChangedEvent(string id) => ReportIdentity(SdkCalls.PlayerChanged, id);
 
-    private void ReportIdentity(string function, string id)
+    private void ReportIdentity(ScriptCall<string> report, string id)
     {
         CancelCalls(nameof(LoginTimeOut));
-        Util.CallMethod(Module, function, [id]);
+        report.Call(id);
     }
 }

@@ -1,31 +1,32 @@
+using Kelmor.Game;
 using static PELNAdManager;
 
 // The way back: each ad event becomes a call of the scripts' module. The scripts may call these handlers too.
 public sealed partial class AdsManager
 {
     [LuaVisible]
-    public void HandleOnAdLoaded() => Report("InterstitialOnAdLoaded");
+    public void HandleOnAdLoaded() => AdCalls.InterstitialLoaded.Call();
 
     [LuaVisible]
-    public void HandleOnAdFailedToLoad() => Report("InterstitialOnAdFailedToLoad");
+    public void HandleOnAdFailedToLoad() => AdCalls.InterstitialFailedToLoad.Call();
 
     [LuaVisible]
-    public void HandleOnAdOpened() => ReportInterstitial("InterstitialOnAdOpening", showing: true);
+    public void HandleOnAdOpened() => ReportInterstitial(AdCalls.InterstitialOpening, showing: true);
 
     [LuaVisible]
-    public void HandleOnAdClosed() => ReportInterstitial("InterstitialOnAdClosed", showing: false);
+    public void HandleOnAdClosed() => ReportInterstitial(AdCalls.InterstitialClosed, showing: false);
 
     [LuaVisible]
-    public void HandleOnAdShowFailed() => ReportInterstitial("InterstitialShowFailed", showing: false);
+    public void HandleOnAdShowFailed() => ReportInterstitial(AdCalls.InterstitialShowFailed, showing: false);
 
     [LuaVisible]
-    public void HandleOnAdOnAdClick() => Report("InterstitialOnAdClick");
+    public void HandleOnAdOnAdClick() => AdCalls.InterstitialClicked.Call();
 
     [LuaVisible]
-    public void HandleRewardBasedVideoLoaded() => Report("RewardVideoOnAdLoaded");
+    public void HandleRewardBasedVideoLoaded() => AdCalls.RewardedLoaded.Call();
 
     [LuaVisible]
-    public void HandleRewardBasedVideoFailedToLoaded() => Report("RewardVideoOnAdFailedToLoaded");
+    public void HandleRewardBasedVideoFailedToLoaded() => AdCalls.RewardedFailedToLoad.Call();
 
     [LuaVisible]
     public void HandleRewardBasedVideoStarted() => Zq.Utils.DebugLog("pelno_ad:HandleRewardBasedVideoStarted");
@@ -34,7 +35,7 @@ public sealed partial class AdsManager
     public void HandleRewardBasedVideoOpened()
     {
         isRewardVideoAdOpen = true;
-        Report("RewardVideoOnAdOpening");
+        AdCalls.RewardedOpening.Call();
     }
 
     [LuaVisible]
@@ -42,21 +43,21 @@ public sealed partial class AdsManager
     {
         isRewardVideoAdOpen = false;
         TellVideoWatchers(false);
-        Report("RewardVideoOnAdClosed");
+        AdCalls.RewardedClosed.Call();
     }
 
     [LuaVisible]
     public void HandleRewardBasedVideoRewarded(bool isHaveVideoReward) =>
-        Report("RewardVideoOnAdRewarded", isHaveVideoReward ? 1 : 0);
+        AdCalls.Rewarded.Call(isHaveVideoReward ? 1 : 0);
 
     [LuaVisible]
-    public void HandleRewardBasedVideoLeftApplication() => Report("RewardVideoOnAdClick");
+    public void HandleRewardBasedVideoLeftApplication() => AdCalls.RewardedClicked.Call();
 
     [LuaVisible]
     public void HandleRewardBasedVideoShowFailed()
     {
         if (isRewardVideoAdOpen)
-            Report("RewardVideoShowFailed");
+            AdCalls.RewardedShowFailed.Call();
         else
             HandleRewardVideoShowException();
     }
@@ -68,15 +69,13 @@ public sealed partial class AdsManager
     public void AdRevenuePaid(string? adUnitId, Dictionary<string, object?>? info)
     {
         if (info is not null && info.TryGetValue("revenue", out object? revenue))
-            Report("AdRevenuePaid", revenue as double? ?? throw new InvalidCastException("The revenue is no number."));
+            AdCalls.RevenuePaid.Call(
+                revenue as double? ?? throw new InvalidCastException("The revenue is no number."));
     }
 
-    private static void Report(string function, params object?[] arguments) =>
-        Morvane.Util.CallMethod(nameof(AdsManager), function, arguments);
-
-    private void ReportInterstitial(string function, bool showing)
+    private void ReportInterstitial(ScriptCall report, bool showing)
     {
-        Report(function);
+        report.Call();
         InterstitialAdShowState?.Invoke(showing);
     }
 
@@ -88,7 +87,7 @@ public sealed partial class AdsManager
 
         hasHandleShowFailed = true;
         TellVideoWatchers(false);
-        Report("RewardVideoCanNotShow");
+        AdCalls.RewardedCannotShow.Call();
     }
 
     private void RegisterAdEvents()

@@ -61,7 +61,7 @@ public static class LuaGdprUtils
     }
 
     private static void TellScripts(int attResult) =>
-        Morvane.Util.CallMethod("GdprHelper", "OnGdprAgreeAction", [isAgreedGdpr, attResult]);
+        SdkCalls.ConsentAnswered.Call(isAgreedGdpr, attResult);
 
     private static void Write(Action<string> level, string message)
     {

@@ -1,3 +1,5 @@
+using Kelmor.Game;
+
 namespace Morvane;
 
 /// <summary>
@@ -32,10 +34,10 @@ public partial class LuaBehaviour : View
             return;
         }
 
-        LuaTable = Util.CallMethod(script, "Create", script) as LuaTable;
+        LuaTable = ShellCalls.Create.Call(script, script) as LuaTable;
         if (LuaTable is null)
             Log.Info($"找不到这个{script}.lua脚本的<Create>方法");
-        CallMethod("OnLoaded");
+        CallMethod(ShellCalls.Loaded.Function);
     }
 
     /// <summary>Calls a method of the bound table, if there is a table and it has one of that name.</summary>
@@ -54,34 +56,36 @@ public partial class LuaBehaviour : View
     protected override void OnCreate()
     {
         LoadLuaScript();
-        CallMethod("Awake", SceneObject);
+        CallMethod(ShellCalls.Awake.Function, SceneObject);
     }
 
-    protected override void OnEnable() => CallMethod("OnEnable");
+    protected override void OnEnable() => CallMethod(ShellCalls.Enabled.Function);
 
-    protected override void OnStart() => CallMethod("Start");
+    protected override void OnStart() => CallMethod(ShellCalls.Started.Function);
 
-    protected override void OnDisable() => CallMethod("OnDisable");
+    protected override void OnDisable() => CallMethod(ShellCalls.Disabled.Function);
 
-    protected override void OnFocus(bool focused) => CallMethod("OnApplicationFocus", focused);
+    protected override void OnFocus(bool focused) => CallMethod(ShellCalls.Focus.Function, focused);
 
-    protected override void OnPause(bool paused) => CallMethod("OnApplicationPause", paused);
+    protected override void OnPause(bool paused) => CallMethod(ShellCalls.Pause.Function, paused);
 
-    protected override void OnQuit() => CallMethod("OnApplicationQuit");
+    protected override void OnQuit() => CallMethod(ShellCalls.Quit.Function);
 
-    protected override void OnTriggerEnter(Collider other) => CallMethod("OnTriggerEnter", other);
+    protected override void OnTriggerEnter(Collider other) => CallMethod(ShellCalls.TriggerEnter.Function, other);
 
-    protected override void OnTriggerExit(Collider other) => CallMethod("OnTriggerExit", other);
+    protected override void OnTriggerExit(Collider other) => CallMethod(ShellCalls.TriggerExit.Function, other);
 
-    protected override void OnCollisionEnter(Collision collision) => CallMethod("OnCollisionEnter", collision);
+    protected override void OnCollisionEnter(Collision collision) =>
+        CallMethod(ShellCalls.CollisionEnter.Function, collision);
 
-    protected override void OnCollisionExit(Collision collision) => CallMethod("OnCollisionExit", collision);
+    protected override void OnCollisionExit(Collision collision) =>
+        CallMethod(ShellCalls.CollisionExit.Function, collision);
 
     protected override void OnDestroy()
     {
         try
         {
-            CallMethod("OnDestroy");
+            CallMethod(ShellCalls.Destroyed.Function);
         }
         finally
         {

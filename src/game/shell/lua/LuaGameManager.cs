@@ -44,7 +44,7 @@ public partial class LuaGameManager : Manager
     [LuaVisible]
     public void InitMonoLuaPath()
     {
-        using var paths = Util.CallMethod("MonoConfig", "GetFilePath") as LuaTable;
+        using var paths = ShellCalls.Paths.Call() as LuaTable;
         if (paths is null)
             return;
 

@@ -1,6 +1,6 @@
 using System.IO.Compression;
 using System.Text;
-using Morvane;
+using Kelmor.Game;
 
 /// <summary>Helpers that exist for the scripts: tweens, the scene switch, dates and packed texts.</summary>
 public static partial class LuaUtils
@@ -15,7 +15,7 @@ public static partial class LuaUtils
     {
         Zq.Debugger.LogFormatColor(
             "orange", "---------------------------LoadSceneCallback------------------------------");
-        Util.CallMethod("GameManager", "LoadSceneFinishedCallback");
+        ShellCalls.SceneLoaded.Call();
     }
 
     [LuaVisible] public static void InitTimeManager() => Clock.Init();

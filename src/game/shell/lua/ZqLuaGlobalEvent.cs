@@ -1,4 +1,4 @@
-using Morvane;
+using Kelmor.Game;
 
 namespace Zq;
 
@@ -8,6 +8,6 @@ public static class ZqLuaGlobalEvent
     public static void Brocast(string? eventName, params object?[]? args)
     {
         if (!string.IsNullOrEmpty(eventName))
-            Util.CallMethod("Event", "Brocast", [eventName, .. args ?? []]);
+            ShellCalls.Broadcast.Call(eventName, args);
     }
 }

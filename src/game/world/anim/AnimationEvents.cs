@@ -1,27 +1,31 @@
-using Morvane;
-
 // The public methods here are called by name, by the events of animation clips.
 
 public sealed class CustomAnimationEvent : Component
 {
     public bool isListenerAniEvent = true;
 
-    public void SetBuildLayer(int layerNum) => Forward("CustomAnimationEvent", "SetBuildLayer", layerNum);
-
-    public void Over() => Forward("CustomAnimationEvent", "Over");
-
-    public void OnCameralShowAniCompleteCallback() => Forward("KelmoringManager", "CameralShowAnimationEndCallBack");
-
-    private void Forward(string module, string function, params object?[] arguments)
+    public void SetBuildLayer(int layerNum)
     {
         if (isListenerAniEvent)
-            Util.CallMethod(module, function, arguments);
+            WorldCalls.BuildLayerSet.Call(layerNum);
+    }
+
+    public void Over()
+    {
+        if (isListenerAniEvent)
+            WorldCalls.AnimationOver.Call();
+    }
+
+    public void OnCameralShowAniCompleteCallback()
+    {
+        if (isListenerAniEvent)
+            WorldCalls.CameraShowOver.Call();
     }
 }
 
 public sealed class AnimationCallBack : Component
 {
-    public void VoteAniComplete() => Util.CallMethod("VoteManager", "AnimationEndCallBack");
+    public void VoteAniComplete() => WorldCalls.VoteAnimationOver.Call();
 }
 
 public sealed class AnimationEventListen : Component

@@ -70,6 +70,6 @@ public sealed class DragDirection : Component, IDragTarget
     {
         _isStartCheck = _isDraging = false;
         if (_currentVector != SlideVector.nullVector && luaTable != null)
-            luaTable.CallMethod(_currentVector == SlideVector.right ? "OnRightDrag" : "OnLeftDrag");
+            (_currentVector == SlideVector.right ? WorldCalls.SwipedRight : WorldCalls.SwipedLeft).Call(luaTable);
     }
 }

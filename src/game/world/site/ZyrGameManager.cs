@@ -1,5 +1,4 @@
 using System.Collections;
-using Morvane;
 using Zq;
 
 /// <summary>The state of the world that the scripts and the world's components share. It comes with a scene.</summary>
@@ -53,7 +52,7 @@ public sealed partial class ZyrGameManager : Component
         if (!isFinsh)
             return;
 
-        Util.CallMethod("UIManager", "EnterBigMap");
+        WorldCalls.BigMapEntered.Call();
         MessageHub.Send(GameDefine.EventType_SceneLoadFinish, sceneName);
     }
 
@@ -80,7 +79,7 @@ public sealed partial class ZyrGameManager : Component
         animator.Play(aniName);
         StartRoutine(YieldAniFinish(animator, aniName, Report, AnimationUtilities.PlayedThrough));
 
-        void Report() => Util.CallMethod("UIManager", "OnAnimationCompleteCalback", aniName, boxId);
+        void Report() => WorldCalls.AnimationComplete.Call(aniName, boxId);
     }
 
     public IEnumerator YieldAniFinish(Animator animator, string aniName, Action? action, float targetTime) =>

@@ -30,7 +30,7 @@ public partial class LuaManager
     [LuaVisible]
     public void InitMyLua() => StartMyLua();
 
-    public void OnHotUpdateDone() => Run(GameScript, "OnHotUpdateDone");
+    public void OnHotUpdateDone() => Run(GameScript, ShellCalls.HotUpdateDone);
 
     protected override void OnCreate()
     {
@@ -69,14 +69,14 @@ public partial class LuaManager
         loop.Drive(Open, beats);
     }
 
-    private void StartMain() => Run(MainScript, "Main");
+    private void StartMain() => Run(MainScript, ShellCalls.Main);
 
-    private void StartMyLua() => Run(GameScript, "Start");
+    private void StartMyLua() => Run(GameScript, ShellCalls.Start);
 
-    private void Run(string script, string entryPoint)
+    private void Run(string script, ScriptEntry entryPoint)
     {
         DoFile(script);
-        using var entry = GetFunction(entryPoint);
+        using var entry = GetFunction(entryPoint.Function);
         entry?.Call();
     }
 }

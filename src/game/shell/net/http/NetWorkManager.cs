@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Text;
-using Morvane;
+using Kelmor.Game;
 
 /// <summary>The scripts' channel to their game server: each message is one POST of a JSON text.</summary>
 public class NetWorkManager : Component
@@ -43,13 +43,13 @@ public class NetWorkManager : Component
     private IEnumerator Exchange(NetMessageData message)
     {
         if (message.isShowLoading)
-            Util.CallMethod("UIManager", "ShowLoading");
+            ShellCalls.ShowLoading.Call();
 
         using var request = RequestFor(message);
         yield return request.Send();
 
         if (message.isAutoHideLoading)
-            Util.CallMethod("UIManager", "HideLoading");
+            ShellCalls.HideLoading.Call();
 
         var release = true;
         if (request.Error is null)
@@ -63,7 +63,7 @@ public class NetWorkManager : Component
         }
 
         if (release)
-            Util.CallMethod("NetWorkManager", "ReleaseNetMessageData", message);
+            ShellCalls.MessageDone.Call(message);
     }
 
     private static void ReportAnswer(NetMessageData message, string text)
@@ -80,7 +80,7 @@ public class NetWorkManager : Component
         (message.error, message.responseCode) = (request.Error, request.Status);
         message.errorHandler?.Invoke(text);
         if (message.isCommonFailedAlert)
-            Util.CallMethod("NetWorkManager", "ShowNetFailedAlert");
+            ShellCalls.NetFailed.Call();
     }
 
     private WebRequest RequestFor(NetMessageData message)

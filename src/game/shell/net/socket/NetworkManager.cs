@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Kelmor.Game;
 
 namespace Morvane;
 
@@ -19,10 +20,10 @@ public class NetworkManager : Manager
     public void OnInit()
     {
         LuaManager?.DoFile("Logic/Custom/Network/Network");
-        CallMethod("Start");
+        ShellCalls.SocketStart.Call();
     }
 
-    public void Unload() => CallMethod("Unload");
+    public void Unload() => ShellCalls.SocketUnload.Call();
 
     public object? CallMethod(string func, params object?[]? args) => Util.CallMethod("Network", func, args);
 

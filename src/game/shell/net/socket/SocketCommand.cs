@@ -1,3 +1,4 @@
+using Kelmor.Game;
 using Morvane;
 using MorvaneMsg;
 
@@ -10,6 +11,6 @@ public class SocketCommand : ControllerCommand
             return;
 
         var (id, buffer) = (KeyValuePair<int, ByteBuffer>)message.Body;
-        Util.CallMethod("Network", "OnSocket", id, buffer);
+        ShellCalls.SocketEvent.Call(id, buffer);
     }
 }

@@ -1,5 +1,7 @@
+using Kelmor.Game;
+
 /// <summary>Lets content bind a signal to the start of a furniture drag.</summary>
 public sealed class ButtonDrag : Component
 {
-    public void Drag() => Morvane.Util.CallMethod("DiyManager", "DragMoveModel", []);
+    public void Drag() => ShellCalls.FurnitureDragged.Call();
 }

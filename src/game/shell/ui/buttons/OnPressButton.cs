@@ -1,3 +1,5 @@
+using Kelmor.Game;
+
 /// <summary>Calls a Lua function in every frame of a long press.</summary>
 public sealed class OnPressButton : Component, IPressTarget, IReleaseTarget
 {
@@ -24,6 +26,6 @@ public sealed class OnPressButton : Component, IPressTarget, IReleaseTarget
 
         pressedTime += Time.Delta;
         if (pressedTime > holdTime)
-            Morvane.Util.CallMethod(luaManagerName, luaManagerEvent, []);
+            ShellCalls.LongPress.Call(luaManagerName, luaManagerEvent);
     }
 }

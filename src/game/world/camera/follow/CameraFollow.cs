@@ -1,6 +1,5 @@
 using System.Collections;
 using Kelmor.Game;
-using Morvane;
 
 namespace Drelloch;
 
@@ -20,7 +19,7 @@ public sealed class CameraFollow : Component
             return;
 
         var subject = this.Needs(player);
-        Util.CallMethod("TaskManager", "OnCameraBeginMoveCallBack");
+        WorldCalls.CameraSetOff.Call();
         (this.moveTime, this.isBackOrigin, backOriginDelayTime) = (moveTime, isBackOrigin, delayTime);
         var offset = Transform.Position - subject.Position;
         (startPosition, endPosition, elapsedTime) = (Transform.Position, target + offset, 0);
@@ -55,6 +54,6 @@ public sealed class CameraFollow : Component
         yield return Wait.Seconds(backOriginDelayTime);
         (elapsedTime, isBackMoving) = (0, true);
         yield return Wait.Seconds(moveTime);
-        Util.CallMethod("TaskManager", "OnCameraBackCallBack");
+        WorldCalls.CameraBack.Call();
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using Kelmor.Game;
-using Morvane;
 
 [LuaVisible]
 public enum SmallMapVirtualCameraType
@@ -48,7 +47,7 @@ public sealed class SmallMapVirtualCameraController : Component
                 Rig.ResetCameraControl();
                 MessageHub.Send(GameDefine.EventType_EnterPuzzleCamera, 1);
                 MessageHub.Send(GameDefine.EventType_SetingJoystick, false);
-                Util.CallMethod("BuildManager", "EnterPuzzle");
+                WorldCalls.PuzzleEntered.Call();
                 ShowWalkingProps(false);
                 break;
             case SmallMapVirtualCameraType.FollowCamera:

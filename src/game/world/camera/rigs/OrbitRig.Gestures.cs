@@ -1,5 +1,3 @@
-using Morvane;
-
 namespace Kelmor.Game;
 
 public abstract partial class OrbitRig
@@ -82,7 +80,7 @@ public abstract partial class OrbitRig
     private protected static void TellScripts(Gesture gesture, GestureKind kind)
     {
         if (gesture.Phase != GesturePhase.Updated)
-            Util.CallMethod("DiyManager", "OnDragMoveEvent", gesture.Phase == GesturePhase.Started, (int)kind);
+            WorldCalls.DiyDrag.Call(gesture.Phase == GesturePhase.Started, (int)kind);
     }
 
     private protected void InstallDragAndPinch()

@@ -5,7 +5,7 @@ public sealed class ModelClickPoint : Component, IClickTarget
 {
     private LuaTable? luaTable;
 
-    public void OnPointerClick(PointerEvent pointer) => luaTable?.CallMethod("OnPointerClick");
+    public void OnPointerClick(PointerEvent pointer) => WorldCalls.Clicked.Call(luaTable);
 
     protected override void OnStart() => luaTable = this.AncestorTable();
 }
@@ -20,7 +20,7 @@ public sealed class LevelModelClickPoint : Component, IClickTarget
     public void SetLevelId(int levelId) => m_levelId = levelId;
 
     [LuaVisible]
-    public void OnPointerClick(PointerEvent? pointer) => luaTable?.CallMethod("OnPointerClick", m_levelId);
+    public void OnPointerClick(PointerEvent? pointer) => WorldCalls.LevelClicked.Call(luaTable, m_levelId);
 
     protected override void OnStart() => luaTable = this.AncestorTable();
 }
@@ -30,7 +30,7 @@ public sealed class EventTriggerCheckPoint : Component
 {
     private LuaTable? luaTable;
 
-    public void OnPointerClick() => this.Require(luaTable).CallMethod("OnPointerClick");
+    public void OnPointerClick() => WorldCalls.Clicked.Call(this.Require(luaTable));
 
     protected override void OnStart() => luaTable = this.OwnTable();
 }

@@ -1,5 +1,3 @@
-using Morvane;
-
 /// <summary>A model of some goods. A tap that does not move, and is not on the UI, goes to the rules.</summary>
 public sealed class ModelItem : Component, IMouseTarget
 {
@@ -19,6 +17,6 @@ public sealed class ModelItem : Component, IMouseTarget
     {
         var position = new Vector3(Input.PointerPosition, 0);
         if (isClick && Vector2.Distance(startPos, Input.PointerPosition) < StillWithinPixels)
-            Util.CallMethod("BuildManager", "OnModelItemClickEvent", Transform.SiblingIndex + 1, position);
+            WorldCalls.ModelClicked.Call(Transform.SiblingIndex + 1, position);
     }
 }

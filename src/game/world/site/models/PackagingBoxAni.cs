@@ -5,7 +5,7 @@ public sealed class PackagingBoxAni : Component
 {
     private LuaTable? luaTable;
 
-    public void OnPackagingAniStart(int aniIndex) => luaTable?.CallMethod("OnPackagingAniStart", aniIndex);
+    public void OnPackagingAniStart(int aniIndex) => WorldCalls.PackagingStarted.Call(luaTable, aniIndex);
 
     protected override void OnStart() => luaTable = this.AncestorTable();
 }

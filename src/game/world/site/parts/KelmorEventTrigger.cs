@@ -5,7 +5,7 @@ public sealed class KelmorEventTrigger : Component, IClickTarget
 {
     private LuaTable? luaTable;
 
-    public void OnPointerClick(PointerEvent pointer) => this.Require(luaTable).CallMethod("OnPointerClick");
+    public void OnPointerClick(PointerEvent pointer) => WorldCalls.Clicked.Call(this.Require(luaTable));
 
     protected override void OnStart() => luaTable = this.OwnTable();
 }

@@ -43,7 +43,7 @@ public sealed class KelmorTipsItem : Component, IClickTarget
     public void OnPointerClick(PointerEvent? pointer)
     {
         if (buildIconObj is { Active: true })
-            this.Require(luaTable).CallMethod("OnUnlockBuildPartClick", m_StepId);
+            WorldCalls.UnlockClicked.Call(this.Require(luaTable), m_StepId);
     }
 
     protected override void OnCreate() => FindIcons();

@@ -1,7 +1,5 @@
-using Morvane;
-
 /// <summary>Lets the rules decide in every frame whether a wall shows.</summary>
 public sealed class KelmorWallEventTrigger : Component
 {
-    protected override void OnLateUpdate() => Util.CallMethod("BuildingPartManager", "CheckWallActive", SceneObject);
+    protected override void OnLateUpdate() => WorldCalls.WallCheck.Call(SceneObject);
 }

@@ -1,5 +1,3 @@
-using Morvane;
-
 /// <summary>Enters a DIY room when the character walks in.</summary>
 public sealed class DiyEventTrigger : Component
 {
@@ -11,6 +9,6 @@ public sealed class DiyEventTrigger : Component
             return;
 
         MessageHub.Send(GameDefine.EventType_EnterPuzzleCamera, 1);
-        Util.CallMethod("DiyManager", "EnterDiy");
+        WorldCalls.DiyEntered.Call();
     }
 }
