@@ -1763,7 +1763,7 @@ Morvane.AppConst = {}
 ---@class Morvane.ByteBuffer
 ---@field New fun(): Morvane.ByteBuffer
 ---@field New fun(data: string?): Morvane.ByteBuffer
----@field Close fun(self: Morvane.ByteBuffer)
+---@field Close fun(self: Morvane.ByteBuffer) Once closed, the buffer takes no further call, a second close included.
 ---@field Flush fun(self: Morvane.ByteBuffer)
 ---@field ReadBuffer fun(self: Morvane.ByteBuffer): string Gives what is left when the count promises more.
 ---@field ReadByte fun(self: Morvane.ByteBuffer): integer
