@@ -1754,6 +1754,11 @@ NetMessageData = {}
 ---@field Send fun(self: NetWorkManager, message: NetMessageData)
 NetWorkManager = {}
 
+---@class NotiData
+---@field evName string
+---@field evParam any
+NotiData = {}
+
 ---@class ObjectIndex: Engine.Component
 ---@field BuildItemObjectId integer
 ObjectIndex = {}
@@ -2045,6 +2050,12 @@ TextTween = {}
 ---@field UserSetOnce fun(name: string, value: string?)
 ---@field UserUnset fun(property: string)
 ThinkingDataAnalytics = {}
+
+---@class ThreadEvent
+---@field New fun(): ThreadEvent
+---@field Key string?
+---@field evParams HostList<any>
+ThreadEvent = {}
 
 ---@class UserDataManager
 ---@field InitedSucess boolean
@@ -2345,10 +2356,6 @@ vornix.opt.bake.VORNIX_MeshBaker = {}
 ---@class LuaState
 
 ---@class NetworkManager
-
----@class NotiData
-
----@class ThreadEvent
 
 ---@class TimerInfo
 
