@@ -18,8 +18,9 @@ internal sealed class Launch : IDisposable
     public static void Play(AppSettings settings, bool headless, long? frames)
     {
         Log.Written += ConsoleLog.Write;
-        using var launch = Open(settings, headless);
-        FrameLoop.Run(frames ?? long.MaxValue);
+        using (Open(settings, headless))
+            FrameLoop.Run(frames ?? long.MaxValue);
+        QuitSignals.Finished();
     }
 
     /// <summary>Opens everything and loads the first scene; the caller runs the frames and reads the log.</summary>
@@ -49,8 +50,8 @@ internal sealed class Launch : IDisposable
     private void Start(AppSettings settings, bool headless)
     {
         MainThread.Claim();
-        Hold(QuitOn(PosixSignal.SIGINT));
-        Hold(QuitOn(PosixSignal.SIGTERM));
+        Hold(QuitSignals.Watch(PosixSignal.SIGINT, 2));
+        Hold(QuitSignals.Watch(PosixSignal.SIGTERM, 15));
 
         if (!Directory.Exists(settings.Sample))
             throw new DirectoryNotFoundException($"There is no built content at {settings.Sample}; ./run builds it.");
@@ -95,11 +96,4 @@ internal sealed class Launch : IDisposable
         Connectivity.Source = network is { } reported ? () => reported : MachineNetwork.Watch();
         return localHost;
     }
-
-    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        // A second signal is left to end the process, in case a script never gives the frame back.
-        context.Cancel = !Player.IsQuitting;
-        Player.Quit();
-    });
 }

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+
 namespace Kelmor.Tests.AppTests;
 
 public sealed class CommandLineTests : IDisposable
@@ -72,6 +75,44 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(0, app.Quit(signal));
         Assert.Contains("app_end", File.ReadLines(Path.Combine(data.FullName, "analytics.jsonl")).Last());
         Assert.DoesNotContain(app.Lines, line => line.Contains(" exception: "));
+    }
+
+    [Theory]
+    [InlineData("TERM", 143)]
+    [InlineData("INT", 130)]
+    public void A_signal_ends_the_app_even_when_a_frame_never_ends(string signal, int exitCode)
+    {
+        var sample = SampleWithAScript("UpdateBeat:Add(function() print('Kelmor: stuck') while true do end end)");
+        using var app = new AppProcess(["--data", data.FullName, "--headless", $"KELMOR_Sample={sample}"]);
+        app.WaitFor("Kelmor: stuck");
+
+        Assert.Equal(exitCode, app.Quit(signal));
+        app.WaitFor("the process ends without it");
+    }
+
+    /// <summary>A copy of the built sample whose host serves a game script with a line added at its end.</summary>
+    private string SampleWithAScript(string line)
+    {
+        var (built, sample) = (Path.Combine(AppProcess.Repository, "out", "sample"), Path.Combine(data.FullName, "sample"));
+        foreach (var file in Directory.EnumerateFiles(built, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(sample, Path.GetRelativePath(built, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+
+        var platform = Directory.GetDirectories(Path.Combine(sample, "host"), "Android", SearchOption.AllDirectories).Single();
+        var version = JsonNode.Parse(File.ReadAllText(Path.Combine(platform, "HotpatchConfig.json")))!
+            .AsObject().Single().Value!["BundleVersion"]!.GetValue<string>();
+        var (folder, name) = (Path.Combine(platform, version), "Lua/Logic/GameMain.lua");
+        File.AppendAllText(Path.Combine(folder, name), "\n" + line + "\n");
+
+        var bytes = File.ReadAllBytes(Path.Combine(folder, name));
+        var config = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "BundleConfig.txt")))!;
+        config["BundleConfig"]![name]!["bundleMd5"] = Convert.ToHexStringLower(MD5.HashData(bytes));
+        config["BundleConfig"]![name]!["bundleSize"] = bytes.Length;
+        File.WriteAllText(Path.Combine(folder, "BundleConfig.txt"), config.ToJsonString());
+        return sample;
     }
 
     private AppProcess Start(string arguments) =>

@@ -40,6 +40,29 @@ public class EngineClassesTests : LuaHostTest
             Assert.Null(State.DoString($"return {bound.Name}.NoSuchMember"));
     }
 
+    [Fact]
+    public void AScriptCallsByNameOnlyWhatItCouldCallItself()
+    {
+        WriteScript("Logic/GameMain.lua", "function OnHotUpdateDone() print 'hot update' end");
+        var host = StartHost();
+        var timers = host.SceneObject.Add<Morvane.TimerManager>();
+        (State["host"], State["timers"]) = (host, timers);
+        Run("""
+            host:CallAfter("OnHotUpdateDone", 0)
+            host:CallRepeating("OnHotUpdateDone", 0, 1)
+            timers:CallAfter("StopTimer", 0.5)
+            """);
+
+        Seconds(1);
+        Assert.DoesNotContain("hot update", Logged);
+        Assert.Equal(2, Errors.Count(error => error.Contains("has no method \"OnHotUpdateDone\" to call later")));
+        Assert.False(timers.IsCallPending("Run"));
+
+        host.CallAfter("OnHotUpdateDone", 0);
+        Frames();
+        Assert.Contains("hot update", Logged);
+    }
+
     [Theory]
     [InlineData("Engine.FrameLoop")]
     [InlineData("Engine.Screen.Report")]

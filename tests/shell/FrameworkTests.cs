@@ -125,6 +125,35 @@ public class FrameworkTests : GameTest
         Assert.Equal("12", generator.Get<AppView>()?.message);
     }
 
+    [Fact]
+    public void AScriptQueuesWorkForTheWorkerAndReadsItsReports()
+    {
+        using var server = new LoopbackServer(request => Reply.Text(request.Path));
+        StartGame();
+        var file = Path.Combine(Sandbox, "fetched");
+
+        Run($$"""
+            local worker = Engine.SceneObject.Find("Morvane"):Get(Morvane.ThreadManager)
+            local function report(data) Note(data.evName, data.evParam) end
+            local extract = ThreadEvent.New()
+            extract.Key, extract.evParams = "UpdateExtract", { 1, 2 }
+            worker:AddEvent(extract, report)
+            local download = ThreadEvent.New()
+            download.Key = "UpdateDownload"
+            download.evParams:Add("{{server.Url}}/file")
+            download.evParams:Add([[{{file}}]])
+            Note("queued", download.Key, download.evParams.Count)
+            worker:AddEvent(download, report)
+            """);
+        FramesUntil(() => Notes.Count(note => note.StartsWith("UpdateDownload, ")) == 2);
+
+        Assert.Equal(["queued, UpdateDownload, 2", "UpdateDownload, nil"], Notes[..2]);
+        Assert.Matches(@"^UpdateProgress, \d+\.\d\d kb/s$", Notes[2]);
+        Assert.Equal("UpdateDownload, " + file, Notes[^1]);
+        Assert.Contains("Thread evParams: >>2", Logged);
+        Assert.Equal("/file", File.ReadAllText(file));
+    }
+
     private static string[] ManagersOn(SceneObject hub) =>
         [.. hub.Components[1..].ToArray().Select(component => component.GetType().Name)];
 

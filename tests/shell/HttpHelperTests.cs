@@ -39,6 +39,26 @@ public class HttpHelperTests : GameTest
     }
 
     [Fact]
+    public void AScriptsFunctionIsLetGoWhenItsRequestIsAnsweredDroppedOrStopped()
+    {
+        StartGame();
+        LuaFunction Noting(string word) => Eval<LuaFunction>($"function(ok) Note('{word}', ok) end")!;
+        var dropped = Noting("dropped");
+        HttpManager.Request(server.Url, "", dropped);
+        var owner = new SceneObject().Add<HttpManager>();
+        var (stopped, answered) = (Noting("stopped"), Noting("answered"));
+        HttpManager.Request(server.Url + "/silent", "", stopped);
+        HttpManager.Request(server.Url, "", answered);
+
+        FramesUntil(() => Notes.Length > 0);
+        owner.SceneObject.Destroy();
+        Frames(2);
+
+        Assert.Equal(["answered, true"], Notes);
+        Assert.All([dropped, stopped, answered], function => Assert.True(function.IsReleased));
+    }
+
+    [Fact]
     public void ARequestKeepsTheLimitItStartedWith()
     {
         new SceneObject().Add<HttpManager>();

@@ -98,6 +98,24 @@ public class ResourceManagerTests : GameTest
         Assert.Equal(0, parent.ChildCount);
     }
 
+    [Fact]
+    public void APanelsFunctionIsLetGoWhateverBecomesOfTheRequest()
+    {
+        Scripted("ShopPanel");
+        var panels = Registered<PanelManager>(ManagerName.Panel);
+        var functions = Enumerable.Range(0, 4).Select(_ => Eval<LuaFunction>("function(go) Note(go.Name) end")!).ToList();
+        Assert.Throws<InvalidOperationException>(() => panels.CreatePanel("Shop", functions[0]));
+        _ = new SceneObject("Gui") { Tag = "GuiCamera" };
+
+        panels.CreatePanel("Shop", functions[1]);
+        Frames(20);
+        panels.CreatePanel("Shop", functions[2]);
+        Assert.Throws<ArgumentException>(() => panels.CreatePanel("Unlisted", functions[3]));
+
+        Assert.Equal(["ShopPanel"], Notes);
+        Assert.All(functions, function => Assert.True(function.IsReleased));
+    }
+
     private void Load(string bundle, params string[] assets) => resources.LoadPrefab(
         bundle, assets, loaded => answers.Add(string.Join(", ", loaded.Select(asset => asset?.Name))));
 

@@ -74,10 +74,12 @@ public class SocketChannelTests : GameTest
         using var web = new LoopbackServer(_ => Reply.Text("body", status));
         new SceneObject().Add<MainThreadDispatcher>();
 
-        var request = network.CreateHTTPRequest(web.Url, "get", State.GetFunction("Note"));
+        var callback = State.GetFunction("Note")!;
+        var request = network.CreateHTTPRequest(web.Url, "get", callback);
         FramesUntil(() => Notes.Length > 0);
 
         Assert.Equal([expected], Notes);
+        Assert.True(callback.IsReleased);
         Assert.Equal(5000, request.timeout);
     }
 

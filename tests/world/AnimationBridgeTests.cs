@@ -14,8 +14,11 @@ public class AnimationBridgeTests : WorldTest
         var icon = Cover().SceneObject.Add<FlyIconAnimation>();
         Frames();
         var start = icon.Transform.Position;
-        icon.PlayAni(new(30, 900), Eval<LuaFunction>("function() Note('replaced') end"));
-        icon.PlayAni(new(30, 900), Eval<LuaFunction>("function(...) Note('arrived', ...) end"));
+        var replaced = Eval<LuaFunction>("function() Note('replaced') end")!;
+        var reporting = Eval<LuaFunction>("function(...) Note('arrived', ...) end")!;
+        icon.PlayAni(new(30, 900), replaced);
+        icon.PlayAni(new(30, 900), reporting);
+        Assert.True(replaced.IsReleased);
         var last = start;
         Tween.Number(0, 1, 2, _ => last = icon.Transform.Position).EndsWith(icon);
 
@@ -30,6 +33,7 @@ public class AnimationBridgeTests : WorldTest
         Assert.Equal(destroyed ? [] : ["arrived"], Notes);
         Assert.Equal(!destroyed, Vector3.Distance(new(30, 900, 0), last) < 0.01f);
         Assert.True(icon == null);
+        Assert.True(reporting.IsReleased);
         Assert.Empty(Errors);
     }
 

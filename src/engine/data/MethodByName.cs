@@ -4,7 +4,10 @@ using System.Reflection;
 
 namespace Kelmor.Engine;
 
-/// <summary>Calls to methods that content, messages and delayed calls know only by name. Private ones count.</summary>
+/// <summary>
+/// Calls to methods that content, messages and delayed calls know only by name. Private ones count, unless the caller
+/// gives a narrower reach.
+/// </summary>
 internal static class MethodByName
 {
     private const BindingFlags Declared =
@@ -12,18 +15,28 @@ internal static class MethodByName
 
     private static readonly ConcurrentDictionary<(Type, string), Overload[]> Known = [];
 
-    public static bool Exists(Type type, string name) => Overloads(type, name).Length > 0;
+    public static bool Exists(Type type, string name, Func<MethodInfo, bool>? reach = null)
+    {
+        foreach (var overload in Overloads(type, name))
+        {
+            if (reach?.Invoke(overload.Method) != false)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Calls the overload that takes the argument, else the one without parameters; false when there is neither.
     /// An error inside the method is logged.
     /// </summary>
-    public static bool TryCall(object target, string name, object? argument = null)
+    public static bool TryCall(
+        object target, string name, object? argument = null, Func<MethodInfo, bool>? reach = null)
     {
         Overload? best = null;
         foreach (var overload in Overloads(target.GetType(), name))
         {
-            if (overload.Fit(argument) > (best?.Fit(argument) ?? 0))
+            if (overload.Fit(argument) > (best?.Fit(argument) ?? 0) && reach?.Invoke(overload.Method) != false)
                 best = overload;
         }
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kelmor.Engine;
 
 /// <summary>Calls of a component's method by name, due at a moment of game time.</summary>
@@ -5,9 +7,10 @@ internal static class DelayedCalls
 {
     private static readonly List<Call> Calls = [];
 
-    public static void Add(Component target, string method, float delay, float? interval)
+    public static void Add(
+        Component target, string method, float delay, float? interval, Func<MethodInfo, bool>? reach = null)
     {
-        if (!MethodByName.Exists(target.GetType(), method))
+        if (!MethodByName.Exists(target.GetType(), method, reach))
         {
             Log.Error($"{target} has no method \"{method}\" to call later.");
             return;
@@ -15,7 +18,7 @@ internal static class DelayedCalls
 
         // Times that are no number count as none, as they do for destruction; such a call would never be due.
         var every = interval is { } seconds ? float.MaxNumber(seconds, 0) : (float?)null;
-        Calls.Add(new Call(target, method, every) { Due = Time.Now + float.MaxNumber(delay, 0) });
+        Calls.Add(new Call(target, method, every, reach) { Due = Time.Now + float.MaxNumber(delay, 0) });
     }
 
     public static void Cancel(Component target, string? method)
@@ -42,7 +45,7 @@ internal static class DelayedCalls
         Calls.RemoveAll(static call => call.IsOver);
     }
 
-    private sealed class Call(Component target, string method, float? interval)
+    private sealed class Call(Component target, string method, float? interval, Func<MethodInfo, bool>? reach)
     {
         public double Due { get; set; }
 
@@ -61,7 +64,7 @@ internal static class DelayedCalls
 
             IsOver = interval is null;
             Due = Math.Max(Due + (interval ?? 0), Time.Now);
-            MethodByName.TryCall(target, method);
+            MethodByName.TryCall(target, method, reach: reach);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 
 namespace Kelmor.Engine;
 
@@ -20,6 +21,14 @@ public abstract partial class Component
 
     public void CallRepeating(string method, float firstDelay, float interval) =>
         DelayedCalls.Add(this, method, firstDelay, interval);
+
+    /// <summary>As the call without a reach, for a caller that may call only the methods that the reach admits.</summary>
+    public void CallAfter(string method, float seconds, Func<MethodInfo, bool> reach) =>
+        DelayedCalls.Add(this, method, seconds, interval: null, reach);
+
+    /// <inheritdoc cref="CallAfter(string, float, Func{MethodInfo, bool})"/>
+    public void CallRepeating(string method, float firstDelay, float interval, Func<MethodInfo, bool> reach) =>
+        DelayedCalls.Add(this, method, firstDelay, interval, reach);
 
     /// <summary>Cancels the pending calls of one method, or of all.</summary>
     public void CancelCalls(string? method = null) => DelayedCalls.Cancel(this, method);

@@ -15,18 +15,32 @@ public class PanelManager : Manager
     public void CreatePanel(string name, LuaFunction? func = null)
     {
         var panelName = name + "Panel";
-        if (RequiredParent.Find(panelName) != null)
-            return;
-
-        ResManager?.LoadPrefab(name.ToLowerInvariant() + AppConst.ExtName, panelName, loaded =>
+        try
         {
-            if (loaded is not [SceneObject template, ..])
+            if (RequiredParent.Find(panelName) != null || ResManager is not { } resources)
+            {
+                func?.Dispose();
                 return;
+            }
 
-            var panel = Place(template, panelName);
-            func?.Call(panel);
-            Log.Warning($"CreatePanel::>> {name} {template}");
-        });
+            resources.LoadPrefab(name.ToLowerInvariant() + AppConst.ExtName, panelName, loaded =>
+            {
+                using (func)
+                {
+                    if (loaded is not [SceneObject template, ..])
+                        return;
+
+                    var panel = Place(template, panelName);
+                    func?.Call(panel);
+                    Log.Warning($"CreatePanel::>> {name} {template}");
+                }
+            });
+        }
+        catch
+        {
+            func?.Dispose();
+            throw;
+        }
     }
 
     [LuaVisible]

@@ -15,8 +15,14 @@ public sealed class FlyIconAnimation : Component
     public void Play3dAni(Vector3 targetPos, LuaFunction? funCallback)
     {
         if (rectTransform == null)
+        {
+            funCallback?.Dispose();
             throw new InvalidOperationException($"\"{Name}\" has no {nameof(AnchoredRect)} to fly with.");
+        }
 
+        // A second flight takes over the icon, and the first one's function will never be called.
+        if (!ReferenceEquals(_funCallback, funCallback))
+            _funCallback?.Dispose();
         _funCallback = funCallback;
         var scattered = rectTransform.Position + PointInUnitCircle() * ScatterRadius;
         Tween.Sequence()

@@ -23,11 +23,7 @@ public class HttpManager : Component
     [LuaVisible]
     public static void Request(
         string url, string? content, Dictionary<string, string>? headers, LuaFunction? callback) =>
-        Start(url, content, headers ?? [], (ok, text) =>
-        {
-            using (callback)
-                callback?.Call(ok, text);
-        });
+        Start(url, content, headers ?? [], (ok, text) => callback?.Call(ok, text), callback);
 
     public static void Request(string url, string? content, Action<bool, string>? action) =>
         Start(url, content, [], action);
@@ -43,9 +39,20 @@ public class HttpManager : Component
         ? []
         : JsonSerializer.Deserialize<JsonObject>(json)?.ToDictionary(pair => pair.Key, pair => $"{pair.Value}") ?? [];
 
+    /// <summary>The script's function is let go when the exchange is over, however it ends, or when none starts.</summary>
     private static void Start(
-        string url, string? content, Dictionary<string, string> headers, Action<bool, string>? done) =>
-        _instance?.StartRoutine(Exchange(url, Encoding.UTF8.GetBytes(content ?? ""), headers, done));
+        string url,
+        string? content,
+        Dictionary<string, string> headers,
+        Action<bool, string>? done,
+        LuaFunction? held = null)
+    {
+        var exchange = _instance?.StartRoutine(Exchange(url, Encoding.UTF8.GetBytes(content ?? ""), headers, done));
+        if (exchange is null)
+            held?.Dispose();
+        else if (held is not null)
+            exchange.Completed += held.Dispose;
+    }
 
     private static IEnumerator Exchange(
         string url, byte[] body, Dictionary<string, string> headers, Action<bool, string>? done)

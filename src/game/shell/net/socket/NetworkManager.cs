@@ -38,7 +38,11 @@ public class NetworkManager : Manager
         var request = new HTTPRequest(url, method, RequestLimitMilliseconds, response =>
         {
             Log.Error($"2 CreateHTTPRequest cs callback = {callback}");
-            MainThreadDispatcher.RunOnMainThread(() => callback?.Call(response.responseBytes));
+            MainThreadDispatcher.RunOnMainThread(() =>
+            {
+                using (callback)
+                    callback?.Call(response.responseBytes);
+            });
         });
         request.Start();
         return request;
