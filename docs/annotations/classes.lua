@@ -592,7 +592,7 @@ Engine.Color = {}
 ---@field IsRunning boolean Enabled on an active object: true between `Component.OnEnable` and `Component.OnDisable`.
 ---@field SceneObject Engine.SceneObject The owner. It is set right after the constructor, before any hook.
 ---@field Transform Engine.Transform
----@field CallAfter fun(self: Engine.Component, method: string, seconds: number) Calls the method of that name after a delay in game time, if the component still exists.
+---@field CallAfter fun(self: Engine.Component, method: string, seconds: number)
 ---@field CallRepeating fun(self: Engine.Component, method: string, firstDelay: number, interval: number)
 ---@field CancelCalls fun(self: Engine.Component, method?: string) Cancels the pending calls of one method, or of all.
 ---@field Get fun(self: Engine.Component, type: HostType): Engine.Component?
@@ -1932,6 +1932,12 @@ NetMessageData = {}
 ---@field Send fun(self: NetWorkManager, message: NetMessageData)
 NetWorkManager = {}
 
+---A report of the framework's worker thread.
+---@class NotiData
+---@field evName string
+---@field evParam any
+NotiData = {}
+
 ---Tells the scripts which building item an object is.
 ---@class ObjectIndex: Engine.Component
 ---@field BuildItemObjectId integer
@@ -2235,6 +2241,13 @@ TextTween = {}
 ---@field UserSetOnce fun(name: string, value: string?)
 ---@field UserUnset fun(property: string)
 ThinkingDataAnalytics = {}
+
+---A work item of the framework's worker thread.
+---@class ThreadEvent
+---@field New fun(): ThreadEvent
+---@field Key string?
+---@field evParams HostList<any>
+ThreadEvent = {}
 
 ---The scripts' store of the player's data: texts in the preferences, under keys with a version suffix. The flags that
 ---end each accessor's arguments have no effect; scripts pass them all the same.
@@ -2845,10 +2858,6 @@ function Start() end
 ---@class LuaState
 
 ---@class NetworkManager
-
----@class NotiData
-
----@class ThreadEvent
 
 ---@class TimerInfo
 
