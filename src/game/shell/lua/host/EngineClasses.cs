@@ -10,7 +10,7 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(Transform), "Engine", Except = "Version")]
 [assembly: LuaExport(typeof(Component), "Engine", Except = "CallAfter CallRepeating")]
 [assembly: LuaExport(typeof(ComponentLookups), null)]
-[assembly: LuaExport(typeof(ScriptCalls), null)]
+[assembly: LuaExport(typeof(ScriptDelayedCalls), null)]
 [assembly: LuaExport(typeof(Scene), "Engine")]
 [assembly: LuaExport(typeof(Scenes), "Engine", Only = "Active Loaded Find Opened Load Unload")]
 [assembly: LuaExport(typeof(Layers), "Engine")]

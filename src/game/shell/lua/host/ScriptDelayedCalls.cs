@@ -8,7 +8,7 @@ namespace Kelmor.Game;
 /// the object's class tables bind, and never a host method behind it, such as a worker's loop. Host code keeps the
 /// component's own calls, which these extensions do not hide in C#.
 /// </summary>
-public static class ScriptCalls
+public static class ScriptDelayedCalls
 {
     private static readonly Dictionary<Type, LuaClass> Tables = Game.LuaBindings.Classes
         .Where(bound => bound.Name is not null)
