@@ -1,5 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
+[SuppressMessage(
+    "Engine", "KEL001", Justification = "A destroyed parent is passed on, for SetParent to refuse by name.")]
 public partial class SceneObject
 {
     /// <summary>
