@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Morvane;
 using Zq;
 
@@ -30,6 +31,7 @@ public sealed partial class ZyrGameManager : Component
     public static ZyrGameManager? Instance =>
         instance != null ? instance : instance = SceneObject.FindComponent<ZyrGameManager>();
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     internal static ZyrGameManager Required =>
         Instance ?? throw new InvalidOperationException($"No loaded scene has an active {nameof(ZyrGameManager)}.");
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -43,6 +44,8 @@ public class HttpManager : Component
         ? []
         : JsonSerializer.Deserialize<JsonObject>(json)?.ToDictionary(pair => pair.Key, pair => $"{pair.Value}") ?? [];
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     private static void Start(
         string url, string? content, Dictionary<string, string> headers, Action<bool, string>? done) =>
         _instance?.StartRoutine(Exchange(url, Encoding.UTF8.GetBytes(content ?? ""), headers, done));

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Morvane;
 
@@ -16,6 +17,7 @@ public class NetworkManager : Manager
 
     public void Init() => SocketClient.OnRegister();
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public void OnInit()
     {
         LuaManager?.DoFile("Logic/Custom/Network/Network");
