@@ -20,7 +20,7 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
 
     private static readonly DiagnosticDescriptor ReferenceTest = new(
         Id, "A null test that misses destroyed objects",
-        "'{0}' sees a destroyed {1} as alive: {2}, or suppress it with the reason where only an unset reference is meant",
+        "'{0}' sees a destroyed {1} as alive: {2}, or suppress it with the reason where only 'never set' is meant",
         "Engine", DiagnosticSeverity.Error, isEnabledByDefault: true,
         description: "A destroyed engine object compares equal to null under == and != only.");
 
@@ -53,53 +53,50 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
                 {
                     Operation.Type: { } type,
                 })
-                Report(context, type, access.OperatorToken, "?.", "test it with '!= null' first");
+                Report(context, type, access.OperatorToken.GetLocation(), "?.", "test it with '!= null' first");
         }
 
         public void Coalesce(SyntaxNodeAnalysisContext context)
         {
             var coalesce = (BinaryExpressionSyntax)context.Node;
-            Report(context, coalesce.Left, coalesce.OperatorToken, "??", "choose with '!= null' instead");
+            if (TypeOf(context, coalesce.Left) is { } type)
+                Report(context, type, coalesce.OperatorToken.GetLocation(), "??", "choose with '!= null' instead");
         }
 
         public void CoalesceAssignment(SyntaxNodeAnalysisContext context)
         {
             var assignment = (AssignmentExpressionSyntax)context.Node;
-            Report(context, assignment.Left, assignment.OperatorToken, "??=", "assign after an '== null' test instead");
+            if (TypeOf(context, assignment.Left) is { } type)
+                Report(context, type, assignment.OperatorToken.GetLocation(), "??=", "assign after '== null' instead");
         }
 
         // 'is null', 'is not null', and null in a switch or a combined pattern.
         public void NullPattern(SyntaxNodeAnalysisContext context)
         {
             var pattern = (ConstantPatternSyntax)context.Node;
-            if (!pattern.Expression.IsKind(SyntaxKind.NullLiteralExpression) ||
-                context.SemanticModel.GetOperation(pattern, context.CancellationToken) is not IPatternOperation
+            if (!pattern.Expression.IsKind(SyntaxKind.NullLiteralExpression)
+                || context.SemanticModel.GetOperation(pattern, context.CancellationToken) is not IPatternOperation
                 {
                     InputType: var type,
                 })
                 return;
 
-            if (!IsEngineObject(type))
-                return;
-
-            // 'is not null' is reported whole.
-            var negated = pattern.Parent is UnaryPatternSyntax unary && unary.OperatorToken.IsKind(SyntaxKind.NotKeyword);
-            var form = negated ? "is not null" : pattern.Parent is IsPatternExpressionSyntax ? "is null" : "null";
-            context.ReportDiagnostic(Diagnostic.Create(
-                ReferenceTest, (negated ? pattern.Parent! : pattern).GetLocation(), form, type.Name,
-                negated ? "use '!= null'" : "use '== null'"));
+            if (pattern.Parent is UnaryPatternSyntax unary && unary.OperatorToken.IsKind(SyntaxKind.NotKeyword))
+                Report(context, type, unary.GetLocation(), "is not null", "use '!= null'");
+            else if (pattern.Parent is IsPatternExpressionSyntax)
+                Report(context, type, pattern.GetLocation(), "is null", "use '== null'");
+            else
+                Report(context, type, pattern.GetLocation(), "null", "use '== null'");
         }
 
-        private void Report(SyntaxNodeAnalysisContext context, ExpressionSyntax operand, SyntaxToken token, string form, string advice)
-        {
-            if (context.SemanticModel.GetTypeInfo(operand, context.CancellationToken).Type is { } type)
-                Report(context, type, token, form, advice);
-        }
+        private static ITypeSymbol? TypeOf(SyntaxNodeAnalysisContext context, ExpressionSyntax operand) =>
+            context.SemanticModel.GetTypeInfo(operand, context.CancellationToken).Type;
 
-        private void Report(SyntaxNodeAnalysisContext context, ITypeSymbol type, SyntaxToken token, string form, string advice)
+        private void Report(
+            SyntaxNodeAnalysisContext context, ITypeSymbol type, Location location, string form, string advice)
         {
             if (IsEngineObject(type))
-                context.ReportDiagnostic(Diagnostic.Create(ReferenceTest, token.GetLocation(), form, type.Name, advice));
+                context.ReportDiagnostic(Diagnostic.Create(ReferenceTest, location, form, type.Name, advice));
         }
 
         // A type parameter counts when a constraint does, since '==' on it is the engine's too.
@@ -109,8 +106,11 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
                 return parameter.ConstraintTypes.Any(IsEngineObject);
 
             for (var current = type as INamedTypeSymbol; current is not null; current = current.BaseType)
+            {
                 if (SymbolEqualityComparer.Default.Equals(current, engineObject))
                     return true;
+            }
+
             return false;
         }
     }

@@ -12,7 +12,7 @@ public class DestroyedObjectAnalyzerTests
     [Theory]
     [InlineData("void M(SceneObject? o) => o?.Active = true;", "'?.'", "'!= null' first")]
     [InlineData("SceneObject M(SceneObject? o) => o ?? new SceneObject();", "'??'", "'!= null' instead")]
-    [InlineData("void M(Material? m) { m ??= new Material(); }", "'??='", "'== null' test")]
+    [InlineData("void M(Material? m) { m ??= new Material(); }", "'??='", "'== null' instead")]
     [InlineData("bool M(Transform? t) => t is null;", "'is null'", "'== null'")]
     [InlineData("bool M(Component? c) => c is not null;", "'is not null'", "'!= null'")]
     [InlineData("int M(SceneObject? o) => o switch { null => 0, _ => 1 };", "'null'", "'== null'")]
