@@ -13,7 +13,9 @@ public abstract class SampleBenchmark(bool headless) : Benchmark
     private int heard;
 
     protected static LuaState State =>
-        LuaManager.Instance?.LuaState ?? throw new InvalidOperationException("The scripts never started.");
+        LuaManager.Instance is var host && host != null && host.LuaState is { } state
+            ? state
+            : throw new InvalidOperationException("The scripts never started.");
 
     public sealed override void Run()
     {

@@ -19,6 +19,19 @@ public class StartObjectsTests : EngineTest
         Assert.Single(SceneObject.FindComponents<Marker>());
     }
 
+    [Fact]
+    public void a_destroyed_entry_of_the_first_list_is_passed_over_and_the_rest_are_kept()
+    {
+        var gone = new SceneObject("Gone");
+        gone.DestroyNow();
+        var controller = new SceneObject { Active = false }.Add<SingletonInstanceController>();
+        controller.initForemost = [gone, new SceneObject("Foremost")];
+        controller.SceneObject.Active = true;
+
+        Assert.True(SingletonInstanceController.IsInitForemost);
+        Assert.Equal("Kept", SceneObject.Find("Foremost(Clone)")?.Scene?.Name);
+    }
+
     private static SingletonInstanceController Start()
     {
         var controller = new SceneObject { Active = false }.Add<SingletonInstanceController>();

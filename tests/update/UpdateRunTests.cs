@@ -278,6 +278,15 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
+    public void stopping_the_downloads_of_a_destroyed_update_controller_does_nothing()
+    {
+        // The transfers' controller is made on first use, and adding it to a destroyed object throws.
+        Updater.SceneObject.DestroyNow();
+        BundleManager.StopDownLoad();
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void AStateWithoutItsComponentIsLoggedAndTheDiskWaitKeepsItsOwnPause()
     {
         Updater.CurrentState = BundleState.Finished;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 
 namespace Kelmor.Desktop;
@@ -32,6 +33,8 @@ internal sealed class Batch(GL gl, GlAssets assets)
     }
 
     /// <summary>Draws what has gathered, with that many instances for each piece.</summary>
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The batch asks only whether a piece has been gathered since the flush.")]
     public void Flush(int instances = 1)
     {
         if (mesh is null)

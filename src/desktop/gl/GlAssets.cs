@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Kelmor.Engine.Texture;
@@ -55,6 +56,7 @@ public sealed class GlAssets(GL gl) : IDisposable
         return target;
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "The reference itself is meant here, destroyed or not.")]
     internal void FreeUnused()
     {
         for (var i = copies.Count - 1; i >= 0; i--)

@@ -29,7 +29,7 @@ public sealed class Animator : Component
     /// <summary>How often the current state has played. It runs on past 1 whether or not the clip loops.</summary>
     public float NormalizedTime => playback.NormalizedTime;
 
-    private AnimationState? FirstState => Controller?.States.FirstOrDefault();
+    private AnimationState? FirstState => Controller != null ? Controller.States.FirstOrDefault() : null;
 
     /// <summary>Starts a state anew and takes its pose at once. An unknown name is only logged.</summary>
     public void Play(string stateName, float normalizedTime = 0)
@@ -37,7 +37,7 @@ public sealed class Animator : Component
         if (!float.IsFinite(normalizedTime))
             throw new ArgumentException($"\"{stateName}\" cannot start at {normalizedTime}.", nameof(normalizedTime));
 
-        if (Controller?.Find(stateName) is not { } found)
+        if (Controller == null || Controller.Find(stateName) is not { } found)
         {
             Log.Error($"The animator of \"{Name}\" has no state \"{stateName}\".");
             return;

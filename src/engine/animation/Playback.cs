@@ -31,12 +31,12 @@ internal sealed class Playback(Component player)
     {
         Starts++;
         Clip = clip;
-        length = clip?.Length is > 0 and var seconds ? seconds : 1;
+        length = clip != null && clip.Length > 0 ? clip.Length : 1;
         normalizedTime = Math.Clamp(normalizedTime, 0, MostLaps);
         time = normalizedTime * (double)length;
-        channels = clip is null ? [] : Bind(clip);
+        channels = clip == null ? [] : Bind(clip);
 
-        nextEvent = (long)normalizedTime * (clip?.Events.Length ?? 0);
+        nextEvent = (long)normalizedTime * (clip != null ? clip.Events.Length : 0);
         while (TimeOfNextEvent() < time)
             nextEvent++;
     }

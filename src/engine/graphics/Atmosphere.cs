@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>A scene's sky, ambient light and haze. Of several, the active scene's holds.</summary>
@@ -24,6 +26,7 @@ public sealed class Atmosphere : Component
         : Air.Clear;
 
     /// <summary>Lights the active scene evenly from all sides, giving it an atmosphere if there is none.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static void SetAmbient(Color color)
     {
         var atmosphere = Present.OfActiveScene() ?? new SceneObject(nameof(Atmosphere)).Add<Atmosphere>();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
@@ -18,6 +19,7 @@ public sealed partial class ParticleEmitter
 
     public override ReadOnlySpan<Material?> DrawnMaterials => Materials is [] ? Plain : Materials;
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public override Mesh? MeshFor(Camera camera)
     {
         if (particles.Count == 0 || Get<ParticleImage>() is not null)
@@ -33,7 +35,9 @@ public sealed partial class ParticleEmitter
         foreach (var particle in particles)
             AddSquare(particle, right, up);
 
-        mesh ??= new();
+        if (mesh == null)
+            mesh = new();
+
         mesh.Positions = CollectionsMarshal.AsSpan(Positions);
         mesh.Uvs = CollectionsMarshal.AsSpan(Uvs);
         mesh.Colors = CollectionsMarshal.AsSpan(Tints);
@@ -41,7 +45,11 @@ public sealed partial class ParticleEmitter
         return mesh;
     }
 
-    protected override void OnDestroy() => mesh?.DestroyNow();
+    protected override void OnDestroy()
+    {
+        if (mesh != null)
+            mesh.DestroyNow();
+    }
 
     private static void AddSquare(in Particle particle, Vector3 right, Vector3 up)
     {

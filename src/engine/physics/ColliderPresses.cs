@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>
@@ -21,6 +23,7 @@ internal static class ColliderPresses
     private static IMouseTarget[] pressed = [];
     private static SceneObject? under;
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static void Update()
     {
         if (Input.PointerPressed)
@@ -31,7 +34,7 @@ internal static class ColliderPresses
         }
         else if (pressed.Length > 0)
         {
-            if (under is not null && !ReferenceEquals(under, Pick()))
+            if (under != null && !ReferenceEquals(under, Pick()))
             {
                 under = null;
                 Tell(static target => target.OnMouseLeave());

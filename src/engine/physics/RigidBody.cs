@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>Lets the simulation move an object, as one piece with the colliders on and below it.</summary>
@@ -44,6 +46,7 @@ public sealed class RigidBody : PhysicsComponent
     private protected override bool IsSimulated => true;
 
     /// <summary>The nearest enabled rigid body on or above <paramref name="transform"/>.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     internal static RigidBody? Carrying(Transform? transform)
     {
         for (; transform is not null; transform = transform.Parent)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>
@@ -18,6 +20,7 @@ public abstract class EngineObject
     /// <summary>True from the moment destruction begins, so also inside the last hooks.</summary>
     internal bool IsDying { get; private set; }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "The reference itself is meant here, destroyed or not.")]
     public static bool operator ==(EngineObject? a, EngineObject? b) =>
         a is null ? b is null || b.IsDestroyed : b is null ? a.IsDestroyed : ReferenceEquals(a, b);
 

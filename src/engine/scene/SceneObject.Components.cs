@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
@@ -12,6 +13,7 @@ public partial class SceneObject
     /// <summary>Adds a component; on an active object its creation and enable hooks run before this returns.</summary>
     public T Add<T>() where T : Component => (T)Add(typeof(T));
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public Component Add(Type type)
     {
         if (IsDestroyed)
@@ -28,6 +30,7 @@ public partial class SceneObject
         return component;
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public T GetOrAdd<T>() where T : Component => Get<T>() ?? Add<T>();
 
     /// <summary>The first component of a class or interface, or null.</summary>
@@ -59,6 +62,7 @@ public partial class SceneObject
     public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
         (T?)(object?)GetInChildren(typeof(T), includeInactive);
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public Component? GetInChildren(Type type, bool includeInactive = false) =>
         Tree(includeInactive).Select(node => node.Get(type)).FirstOrDefault(match => match is not null);
 
@@ -66,6 +70,7 @@ public partial class SceneObject
         [.. Tree(includeInactive).SelectMany(node => node.components.OfType<T>())];
 
     /// <summary>The first match on this object or on its nearest ancestor that has one.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public T? GetInParents<T>() where T : class => Get<T>() ?? Transform.Parent?.SceneObject.GetInParents<T>();
 
     /// <summary>Adds a component without its requirements and runs no hook.</summary>

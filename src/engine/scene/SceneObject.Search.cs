@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 public partial class SceneObject
@@ -6,6 +8,7 @@ public partial class SceneObject
     /// The first active object of that name. With slashes the name is a path, which may begin anywhere
     /// unless it starts with a slash.
     /// </summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static SceneObject? Find(string path)
     {
         string[] steps = path.TrimStart('/').Split('/', 2);

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
 
+[SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
 public sealed partial class Transform
 {
     // Trees are walked by recursion, so one that a runaway script has built must not outgrow the stack.

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>
@@ -17,6 +19,8 @@ public abstract partial class Tween
     /// <summary>Neither over nor paused. A tween that waits out its delay is playing.</summary>
     public bool IsPlaying => !IsOver && !paused;
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "Tells a target that was never set from one that has been destroyed.")]
     public bool IsOver { get => field || (target is not null && target == null); private set; }
 
     private protected Ease Ease { get; private set; } = Ease.OutQuad;

@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>
 /// An object's rectangle on a canvas, tied to its parent's by anchors. It drives the x and y of the transform, and
 /// follows when something else moves that.
 /// </summary>
+[SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
 public sealed partial class AnchoredRect : Component
 {
     private Vector2 position;

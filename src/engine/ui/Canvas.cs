@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>
 /// The root of a piece of UI. It covers the screen, above all cameras, and world positions on it are screen pixels.
 /// A canvas inside another serves only to give its part a sort order of its own.
 /// </summary>
+[SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
 public sealed class Canvas : UiComponent
 {
     private (Vector2 Screen, float Scale)? covered;

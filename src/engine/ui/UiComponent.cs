@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>A component of an object that has a place on a canvas.</summary>
 [Requires<AnchoredRect>]
 public abstract class UiComponent : Component
 {
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "Read after destruction, this must not add a rectangle to the object.")]
     public AnchoredRect Area => field ??= SceneObject.GetOrAdd<AnchoredRect>();
 
     protected override void OnEnable() => Canvases.Invalidate();

@@ -1,7 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>Keeps its camera at the live virtual camera, and glides over when another goes live.</summary>
 [Requires<Camera>]
+[SuppressMessage(
+    "Engine", "KEL001", Justification = "Only whether a view was ever shown matters: a blend starts from the screen.")]
 public sealed class CameraDirector : Component
 {
     private static readonly List<CameraDirector> Running = [];

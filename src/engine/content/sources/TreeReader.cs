@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>
 /// Makes the dormant objects of a scene or template. They and their components all come first, and the fields
 /// afterwards, so that a reference may point anywhere in the file.
 /// </summary>
+[SuppressMessage(
+    "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
 internal sealed partial class TreeReader
 {
     private readonly AssetStore store;

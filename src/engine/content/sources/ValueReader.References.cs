@@ -1,7 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Kelmor.Engine;
 
+[SuppressMessage(
+    "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
 internal sealed partial class ValueReader
 {
     /// <summary>A new asset from its description.</summary>

@@ -50,7 +50,9 @@ public sealed class CommandList
         if (kept != null && (kept.Width, kept.Height) == (width, height))
             return kept;
 
-        kept?.DestroyNow();
+        if (kept != null)
+            kept.DestroyNow();
+
         return temporaries[id] = new RenderTexture(width, height);
     }
 

@@ -10,6 +10,6 @@ public sealed class MeshRenderer : Renderer
     {
         if (holder == null)
             holder = Get<MeshHolder>();
-        return holder?.Mesh;
+        return holder != null ? holder.Mesh : null;
     }
 }

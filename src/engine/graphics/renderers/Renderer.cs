@@ -46,7 +46,7 @@ public abstract class Renderer : Component
         get
         {
             if (own == null || !ReferenceEquals(own, Material))
-                Material = own = Material?.Copy() ?? new Material();
+                Material = own = Material != null ? Material.Copy() : new Material();
             return own;
         }
     }

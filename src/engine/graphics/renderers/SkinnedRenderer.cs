@@ -30,7 +30,9 @@ public sealed class SkinnedRenderer : Renderer
         if (Mesh == null || !weights.ContainsAnyExcept(0f))
             return Mesh;
 
-        posed ??= new Mesh { Name = Mesh.Name };
+        if (posed == null)
+            posed = new Mesh { Name = Mesh.Name };
+
         if (posedFrom != (Mesh, Mesh.Version))
         {
             posed.CopyFrom(Mesh, weights);
@@ -41,5 +43,9 @@ public sealed class SkinnedRenderer : Renderer
         return posed;
     }
 
-    protected override void OnDestroy() => posed?.DestroyNow();
+    protected override void OnDestroy()
+    {
+        if (posed != null)
+            posed.DestroyNow();
+    }
 }

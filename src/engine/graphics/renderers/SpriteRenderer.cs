@@ -29,11 +29,13 @@ public sealed class SpriteRenderer : Renderer
     {
         get
         {
-            var (material, uv) = (drawn[0], Sprite?.Uv ?? default);
-            material.Shader = Material?.Shader ?? Shader.UnlitTransparent;
-            material.Queue = Material?.Queue ?? -1;
-            material.Color = Color * (Material?.Color ?? Color.White);
-            material.Texture = Sprite?.Texture;
+            var (material, sprite, shared) =
+                (drawn[0], Sprite != null ? Sprite : null, Material != null ? Material : null);
+            var uv = sprite != null ? sprite.Uv : default;
+            material.Shader = shared != null ? shared.Shader : Shader.UnlitTransparent;
+            material.Queue = shared != null ? shared.Queue : -1;
+            material.Color = Color * (shared != null ? shared.Color : Color.White);
+            material.Texture = sprite != null ? sprite.Texture : null;
             (material.Offset, material.Tiling) = (new(uv.X, uv.Y), new(uv.Width, uv.Height));
             return drawn;
         }

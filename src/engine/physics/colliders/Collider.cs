@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Jitter2.Collision.Shapes;
 
 namespace Kelmor.Engine;
@@ -6,6 +7,8 @@ namespace Kelmor.Engine;
 /// A shape in the physical world: solid, or a trigger that only notices what is inside. Two colliders meet only if
 /// one of them travels, which is to say that a rigid body carries it or that it is a character's.
 /// </summary>
+[SuppressMessage(
+    "Engine", "KEL001", Justification = "The collider itself lets go of its body's link, destroyed body or not.")]
 public abstract class Collider : PhysicsComponent
 {
     private RigidBody? holder;

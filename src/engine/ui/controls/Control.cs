@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>A widget that the player works. Its face darkens under the pointer and dims when switched off.</summary>
@@ -27,6 +29,7 @@ public abstract class Control : UiComponent, IPressTarget, IReleaseTarget, IHove
     } = true;
 
     /// <summary>Enabled and interactable, as is every group around it.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public bool IsUsable
     {
         get
@@ -51,7 +54,9 @@ public abstract class Control : UiComponent, IPressTarget, IReleaseTarget, IHove
 
     protected override void OnEnable()
     {
-        Face ??= Get<Graphic>();
+        if (Face == null)
+            Face = Get<Graphic>();
+
         ShowState();
     }
 

@@ -65,7 +65,9 @@ public sealed class DropDown : Control, IClickTarget, ISubmitTarget
 
     private void Close()
     {
-        list?.Destroy();
+        if (list != null)
+            list.Destroy();
+
         list = null;
     }
 

@@ -37,8 +37,10 @@ public sealed partial class ScrollView : UiComponent
 
     protected override void OnStart()
     {
-        HorizontalBar?.Changed.Add(position => Jump(0, position));
-        VerticalBar?.Changed.Add(position => Jump(1, position));
+        if (HorizontalBar != null)
+            HorizontalBar.Changed.Add(position => Jump(0, position));
+        if (VerticalBar != null)
+            VerticalBar.Changed.Add(position => Jump(1, position));
     }
 
     protected override void OnDisable()

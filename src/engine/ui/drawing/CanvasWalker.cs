@@ -65,9 +65,9 @@ internal sealed class CanvasWalker
                 Add(graphic, state);
         }
 
-        if (state.Viewport?.Transform == node)
+        if (state.Viewport != null && state.Viewport.Transform == node)
             window = state.Viewport;
-        if (window?.ScreenRect is { } clip)
+        if (window != null && window.ScreenRect is var clip)
             state.Clip = state.Clip?.Intersect(clip) ?? clip;
         foreach (var child in node.Children)
             Visit(child, state);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
@@ -54,6 +55,8 @@ public sealed class UiDrawList
         }
     }
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "Batches hold textures by reference; canvases redraw when one goes.")]
     private void Extend(int quads, Texture? picture, Rect? clip)
     {
         if (batches is [.., var last] && last.Clip == clip

@@ -43,7 +43,7 @@ public abstract class Graphic : UiComponent
 
     internal virtual void Draw(UiDrawList list, in ShownGraphic shown)
     {
-        var wanted = (Area.Rect, shown.Density, Fonts.Atlas.Generation, Picture is not null);
+        var wanted = (Area.Rect, shown.Density, Fonts.Atlas.Generation, Picture != null);
         if (builtFor != wanted)
         {
             builtFor = wanted;

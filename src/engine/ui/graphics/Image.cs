@@ -74,7 +74,7 @@ public sealed class Image : Graphic
 
         // The outer half of a soft edge lies beyond the rectangle.
         var padded = filled == rect ? rect.Grown(1 / density) : filled;
-        if (Sprite != null && Picture is not null)
+        if (Sprite != null && Picture != null)
             SpriteQuads.Add(quads, Sprite, rect, filled, body);
         else
             quads.Add(new UiQuad(body == default ? filled : padded, Shape: body));

@@ -45,20 +45,24 @@ public sealed class MeshText : Renderer
         {
             Paint();
             drawn[0].Color = Color.White with { A = Color.A };
-            drawn[0].Queue = Material?.Queue ?? -1;
+            drawn[0].Queue = Material != null ? Material.Queue : -1;
             return drawn;
         }
     }
 
     public override Mesh? MeshFor(Camera camera) => string.IsNullOrEmpty(Value) ? null : Quad;
 
-    protected override void OnDestroy() => drawn[0].Texture?.Destroy();
+    protected override void OnDestroy()
+    {
+        if (drawn[0].Texture is var picture && picture != null)
+            picture.Destroy();
+    }
 
     private Texture Paint()
     {
         var wanted = (Value: Value ?? "", Color: Color with { A = 1 }, Bold, OutlineWidth, OutlineColor);
         var picture = drawn[0].Texture;
-        if (painted == wanted && picture is not null)
+        if (painted == wanted && picture != null)
             return picture;
 
         var style = new TextStyle(PixelsPerEm, Alignment.Center) { Bold = Bold, Wrap = false };
@@ -71,9 +75,10 @@ public sealed class MeshText : Renderer
             GlyphQuads.Add(quads, layout, size with { X = 0 }, 1, outline, OutlineColor);
         GlyphQuads.Add(quads, layout, size with { X = 0 }, 1);
 
-        if (picture is null || new Vector2(picture.Width, picture.Height) != size)
+        if (picture == null || new Vector2(picture.Width, picture.Height) != size)
         {
-            picture?.Destroy();
+            if (picture != null)
+                picture.Destroy();
             picture = new Texture((int)size.X, (int)size.Y) { Mipmaps = true, Wrap = TextureWrap.Clamp };
         }
 

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>One pointer's press, drag and hover from frame to frame.</summary>
+[SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
 internal sealed class PointerTracker(int finger)
 {
     private readonly PointerEvent pointer = new() { Id = finger };

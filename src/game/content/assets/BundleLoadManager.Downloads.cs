@@ -33,7 +33,7 @@ public static partial class BundleLoadManager
 
         void Walk(string name)
         {
-            if (manifest is null)
+            if (manifest == null)
                 throw new InvalidOperationException("The bundle manifest has not been loaded.");
 
             foreach (var dependency in manifest.DependenciesOf(name.ToLowerInvariant()).Where(Add))

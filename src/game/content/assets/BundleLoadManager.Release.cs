@@ -18,7 +18,7 @@ public static partial class BundleLoadManager
     {
         foreach (var key in _destoryObjects.Keys)
         {
-            foreach (var dependency in _bundleManifest?.DependenciesOf(key) ?? [])
+            foreach (var dependency in _bundleManifest != null ? _bundleManifest.DependenciesOf(key) : [])
                 Release(dependency);
             if (_loadedAssets.Remove(key, out var bundle))
                 bundle.Unload(withObjects: true);

@@ -45,16 +45,25 @@ public static partial class BundleLoadManager
     }
 
     [LuaVisible]
-    public static void LoadBundleScene(string sceneName, LuaFunction? func) =>
-        IBundleMgr?.StartRoutine(_LoadBundleScene(sceneName, func));
+    public static void LoadBundleScene(string sceneName, LuaFunction? func)
+    {
+        if (IBundleMgr != null)
+            IBundleMgr.StartRoutine(_LoadBundleScene(sceneName, func));
+    }
 
     [LuaVisible]
-    public static void LoadBundleSceneAsync(string sceneName, int loadSceneMode, LuaFunction? func) =>
-        IBundleMgr?.StartRoutine(_LoadBundleSceneAsync(sceneName, loadSceneMode, func));
+    public static void LoadBundleSceneAsync(string sceneName, int loadSceneMode, LuaFunction? func)
+    {
+        if (IBundleMgr != null)
+            IBundleMgr.StartRoutine(_LoadBundleSceneAsync(sceneName, loadSceneMode, func));
+    }
 
     [LuaVisible]
-    public static void LoadBundleSceneAsync(string sceneName, int loadSceneMode, Action<string, bool, float>? action) =>
-        IBundleMgr?.StartRoutine(_LoadBundleSceneAsync(sceneName, loadSceneMode, action));
+    public static void LoadBundleSceneAsync(string sceneName, int loadSceneMode, Action<string, bool, float>? action)
+    {
+        if (IBundleMgr != null)
+            IBundleMgr.StartRoutine(_LoadBundleSceneAsync(sceneName, loadSceneMode, action));
+    }
 
     public static IEnumerator _LoadBundleScene(string sceneName, LuaFunction? func)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 using Zq;
 
@@ -51,6 +52,7 @@ public static partial class BundleLoadManager
 
     private static string PathOf(string bundle) => Folders.Resolve(BundleUtils.LocalFolder, bundle);
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static EngineObject? Load(string? name, string key, bool keep, Func<BundleManifest, EngineObject?> load)
     {
         if (name.IsNullOrEmpty())
@@ -62,7 +64,7 @@ public static partial class BundleLoadManager
         if ((Alive(_dontDestoryObjects) ?? Alive(_destoryObjects)) is { } cached)
             return cached;
 
-        if (_bundleManifest is null)
+        if (_bundleManifest == null)
         {
             Debugger.LogFormat("_bundleManifest is null = {0}", key);
             return null;

@@ -43,7 +43,9 @@ public partial class ResourceManager
 
     private IEnumerator OnLoadAssetBundle(string key, Type type)
     {
-        var dependencies = type == typeof(BundleManifest) ? [] : m_AssetBundleManifest?.DependenciesOf(key) ?? [];
+        var dependencies = type == typeof(BundleManifest) || m_AssetBundleManifest == null
+            ? []
+            : m_AssetBundleManifest.DependenciesOf(key);
         m_Dependencies[key] = dependencies;
         foreach (var dependency in dependencies)
         {

@@ -64,7 +64,9 @@ public partial class ResourceManager : Manager
         if (name.Contains('/'))
             return name;
 
-        var listed = m_AssetBundleManifest?.Bundles.FirstOrDefault(path => path[(path.LastIndexOf('/') + 1)..] == name);
+        var listed = m_AssetBundleManifest == null
+            ? null
+            : m_AssetBundleManifest.Bundles.FirstOrDefault(path => path[(path.LastIndexOf('/') + 1)..] == name);
         if (listed is null)
             Log.Error("GetRealAssetPath Error:>>" + name);
         return listed;

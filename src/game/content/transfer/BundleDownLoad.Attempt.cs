@@ -130,7 +130,8 @@ public sealed partial class BundleDownLoad
         if (gainedGround)
             backoff.Reset();
         Fail();
-        BundleManager.Instance?.OnDownloadFail?.Invoke();
+        if (BundleManager.Instance is var manager && manager != null)
+            manager.OnDownloadFail?.Invoke();
     }
 
     private bool Try(Action work)

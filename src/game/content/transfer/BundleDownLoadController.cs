@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 using Zq;
 
@@ -30,6 +31,8 @@ public sealed partial class BundleDownLoadController : Component
     }
 
     /// <summary>Begins a new run, with no transfers and a fresh budget.</summary>
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     public void ClearProgressInfo()
     {
         budget = PelnoNativeUtil.Instance?.GetCanMemory()
@@ -50,7 +53,7 @@ public sealed partial class BundleDownLoadController : Component
     public void AddDownLoadFile(JsonObject jsonObject, string? version)
     {
         var transfer = new BundleDownLoad(jsonObject, version);
-        if (active.Count < BundleManager.Instance?.DownloadSize)
+        if (BundleManager.Instance is var manager && manager != null && active.Count < manager.DownloadSize)
             active.Add(transfer);
         else
             waiting.Enqueue(transfer);
@@ -122,8 +125,8 @@ public sealed partial class BundleDownLoadController : Component
         active.ForEach(transfer => transfer.StopWebRequest());
         active.Clear();
         waiting.Clear();
-        BundleManager.Instance?.OnDownloadBundleRes = null;
-        BundleManager.Instance?.OnDownloadFail = null;
+        if (BundleManager.Instance is var manager && manager != null)
+            (manager.OnDownloadBundleRes, manager.OnDownloadFail) = (null, null);
     }
 
     private void ReportNoRoom(BundleDownLoad transfer)

@@ -13,7 +13,9 @@ public abstract partial class BundleBehaviorsBase : Component
     public delegate void Delegate(bool ok);
 
     protected BundleManager Controller =>
-        _owner ?? throw new InvalidOperationException($"No update controller has set {GetType().Name} up.");
+        _owner != null
+            ? _owner
+            : throw new InvalidOperationException($"No update controller has set {GetType().Name} up.");
 
     protected BundleDownLoadController Transfers => Controller.DownLoadController;
 

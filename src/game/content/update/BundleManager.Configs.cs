@@ -33,7 +33,8 @@ public sealed partial class BundleManager
     public bool IsLocalConfigSaved => !hasUnwrittenChanges && flushing.IsCompleted;
 
     [LuaVisible]
-    public static JsonObject? GetBundleConfig(string key) => Instance?.ServerBundleConfigs[key]?.AsObject();
+    public static JsonObject? GetBundleConfig(string key) =>
+        Instance != null ? Instance.ServerBundleConfigs[key]?.AsObject() : null;
 
     [LuaVisible]
     public static long GetBundleSize(string key) => GetBundleConfig(key).GetLong(BundleUtils.BundleSize);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 /// <summary>
 /// The update controller. It brings the content up to date before the scripts start, and fetches bundles for
@@ -19,6 +20,8 @@ public sealed partial class BundleManager : Component
     public static bool IsDecompressFinished => SystemSafety.GetValue(DecompressFinishedKey, false);
 
     [LuaVisible]
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "Read after destruction, this must not add a component to the object.")]
     public BundleDownLoadController DownLoadController
     {
         get => field ??= SceneObject.Add<BundleDownLoadController>();
@@ -58,7 +61,11 @@ public sealed partial class BundleManager : Component
     }
 
     [LuaVisible]
-    public static void StopDownLoad() => Instance?.DownLoadController.StopDownLoad();
+    public static void StopDownLoad()
+    {
+        if (Instance != null)
+            Instance.DownLoadController.StopDownLoad();
+    }
 
     /// <summary>Starts a start-up run, whatever state the controller is in.</summary>
     [LuaVisible]

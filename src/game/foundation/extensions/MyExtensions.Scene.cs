@@ -9,7 +9,8 @@ public static partial class MyExtensions
     public static Transform? GetChild(this Transform? root, string name) => root == null ? null : root.Find(name);
 
     /// <inheritdoc cref="GetChild(Transform?, string)"/>
-    public static Transform? GetChild(this SceneObject? root, string name) => GetChild(root?.Transform, name);
+    public static Transform? GetChild(this SceneObject? root, string name) =>
+        GetChild(root != null ? root.Transform : null, name);
 
     /// <summary>The children go at the end of the frame.</summary>
     public static void DestroyAllChildren(this Transform? root)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>
@@ -9,6 +10,8 @@ public sealed partial class MainThreadDispatcher : WorkDispatcher
 {
     private static volatile MainThreadDispatcher? _instance;
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "Read once, from any thread; the dispatcher clears it as it is destroyed.")]
     public static void RunOnMainThread(Action? a, float delayTime = 0)
     {
         if (a is not null)
@@ -23,6 +26,8 @@ public sealed partial class MainThreadDispatcher : WorkDispatcher
 
     /// <summary>Calls after a delay in game time, or at once without one. Main thread only.</summary>
     [LuaVisible]
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "Read once, from any thread; the dispatcher clears it as it is destroyed.")]
     public static void RunOnCoroutine(Action? co, float delayTime = 0)
     {
         if (co is not null)

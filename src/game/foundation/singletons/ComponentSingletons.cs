@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Game;
 
 /// <summary>What the component singletons have in common.</summary>
@@ -16,6 +18,7 @@ internal static class ComponentSingletons
     }
 
     /// <summary>A new component on the active object of that name, which is made when there is none.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static T AddTo<T>(string name)
         where T : Component =>
         (SceneObject.Find(name) ?? new SceneObject(name)).Add<T>();
@@ -40,7 +43,7 @@ internal static class ComponentSingletons
     public static void ClaimOrLeave<T>(ref T? instance, T candidate)
         where T : Component
     {
-        if (!Claim(ref instance, candidate) && instance?.SceneObject != candidate.SceneObject)
+        if (!Claim(ref instance, candidate) && (instance == null || instance.SceneObject != candidate.SceneObject))
             candidate.SceneObject.Destroy();
     }
 }

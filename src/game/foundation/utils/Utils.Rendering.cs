@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zq;
 
 public static partial class Utils
@@ -31,19 +33,31 @@ public static partial class Utils
     public static void SetRenderQueue(SceneObject? root, int renderQueue)
     {
         foreach (var material in RenderersIn(root).SelectMany(renderer => renderer.Materials))
-            material?.Queue = renderQueue;
+        {
+            if (material != null)
+                material.Queue = renderQueue;
+        }
     }
 
     [LuaVisible]
-    public static void SetCameraHideLayer(Camera? camera, int hidelayer) => camera?.CullingMask &= ~(1 << hidelayer);
+    public static void SetCameraHideLayer(Camera? camera, int hidelayer)
+    {
+        if (camera != null)
+            camera.CullingMask &= ~(1 << hidelayer);
+    }
 
     [LuaVisible]
-    public static void SetCameraShowLayer(Camera? camera, int showLayer) => camera?.CullingMask |= 1 << showLayer;
+    public static void SetCameraShowLayer(Camera? camera, int showLayer)
+    {
+        if (camera != null)
+            camera.CullingMask |= 1 << showLayer;
+    }
 
     // Without the inactive ones, a root that is switched off, or lies below one that is, is spared too.
     private static IEnumerable<SceneObject> LayeredTree(SceneObject? root, bool includeInactive) =>
         includeInactive || SwitchedOn(root) ? TreeOf(root, includeInactive) : [];
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static bool SwitchedOn(SceneObject? node) =>
         node == null || (node.Active && SwitchedOn(node.Transform.Parent?.SceneObject));
 

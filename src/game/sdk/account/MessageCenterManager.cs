@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Kelmor.Game;
 
@@ -15,6 +16,8 @@ public sealed class MessageCenterManager : Component
     private string? lastGetUserId;
 
     [LuaVisible]
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     public static MessageCenterManager? Instance =>
         isDestoryed ? null : instance ??= ComponentSingletons.FindOrMake<MessageCenterManager>(Module);
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>The ad facade: it chooses the implementation and forwards every operation to it.</summary>
 public sealed partial class PELNAdManager
 {
@@ -5,10 +7,14 @@ public sealed partial class PELNAdManager
 
     public static PELNAdManager Instance { get; } = new();
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "Set once and kept for the process: only whether it is set is asked.")]
     private static PELNOAbstractAd Ad =>
         mPELNOAbstractAd ?? throw new InvalidOperationException("Ads are not set up: call AdsManager's Init first.");
 
     /// <summary>Only handlers subscribed before the first call hear anything. Later calls renew the consent.</summary>
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "Set once and kept for the process: only whether it is set is asked.")]
     public static void Initialize(bool isAgreedGDPRPolicy, string ADTAppeky, string ADTInterId, string ADTVideoId)
     {
         if (mPELNOAbstractAd is null)

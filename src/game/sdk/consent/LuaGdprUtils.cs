@@ -12,7 +12,9 @@ public static class LuaGdprUtils
     public static bool isAgreedGdpr;
 
     private static PelnoGDPRUtils Consent =>
-        PelnoGDPRUtils.Instance ?? throw new InvalidOperationException("Call LuaGdprUtils.Init first.");
+        PelnoGDPRUtils.Instance is var consent && consent != null
+            ? consent
+            : throw new InvalidOperationException("Call LuaGdprUtils.Init first.");
 
     /// <summary>Asks for consent. The answer is a call of GdprHelper.OnGdprAgreeAction(isAgree, 0).</summary>
     [LuaVisible]

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>The bridge to the China-channel utility: channel options and the irregular-screen test.</summary>
@@ -10,6 +11,8 @@ public sealed partial class CNChannelTools : Component
     private static IJavaObject? utility;
 
     /// <summary>Found or made on first use; null while the app quits and once one has been destroyed.</summary>
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     public static CNChannelTools? Instance
     {
         get
@@ -76,6 +79,7 @@ public sealed partial class CNChannelTools : Component
 
     protected override void OnDestroy() => isDestory = true;
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static void AsyncInit()
     {
         Log.Info("Initialize VantixChinaSDK");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>The device utility: questions and actions forwarded to the maker's Java classes.</summary>
@@ -15,6 +16,8 @@ public sealed partial class PelnoNativeUtil : Component
 
     /// <summary>Made on first use; null once it has been destroyed at quit.</summary>
     [LuaVisible]
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     public static PelnoNativeUtil? Instance =>
         _applicationIsQuitting ? null : _Instance ??= new SceneObject(GameObjName).Add<PelnoNativeUtil>();
 

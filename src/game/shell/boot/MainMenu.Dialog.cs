@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zq;
 
 // The four questions that an update may put to the player.
@@ -15,7 +16,8 @@ public sealed partial class MainMenu
 
     public void SetErrorInfo(BundleCode code, long size)
     {
-        errorPanel?.Active = true;
+        if (errorPanel != null)
+            errorPanel.Active = true;
         question = code;
         switch (code)
         {
@@ -34,6 +36,8 @@ public sealed partial class MainMenu
         }
     }
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     public void OnYesClick()
     {
         Debugger.LogFormat("OnYesClick bundleCode:{0}", question);
@@ -41,7 +45,8 @@ public sealed partial class MainMenu
         {
             case BundleCode.NetUnavailable or BundleCode.MobileSignals:
                 question = BundleCode.None;
-                errorPanel?.Active = false;
+                if (errorPanel != null)
+                    errorPanel.Active = false;
                 _delegate?.Invoke(true);
                 break;
             case BundleCode.NewUpdate:

@@ -30,7 +30,8 @@ public sealed partial class MainMenu
                 SetErrorInfo(bundleCode, 0);
                 break;
             case BundleCode.Decompressing:
-                loadingRoot?.Active = true;
+                if (loadingRoot != null)
+                    loadingRoot.Active = true;
                 ShowPercentage(Item<float>(payload, 0));
                 break;
             case BundleCode.DataLoadStart:
@@ -55,7 +56,8 @@ public sealed partial class MainMenu
                 OnContentLost(given as BundleBehaviorsBase.Delegate);
                 break;
             case BundleCode.DownloadMapFinish:
-                loadingRoot?.Active = false;
+                if (loadingRoot != null)
+                    loadingRoot.Active = false;
                 break;
         }
     }

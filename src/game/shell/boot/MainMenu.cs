@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 using Zq;
 
@@ -64,12 +65,14 @@ public sealed partial class MainMenu : Manager
     protected override void OnStart()
     {
         Screen.SleepTimeout = Screen.NeverSleep;
-        errorPanel?.Active = false;
+        if (errorPanel != null)
+            errorPanel.Active = false;
         LanguageManager.Instance.InitHotUpdateLanguage();
         ShowTitle(Phrase.Loading);
         BeginUpdate();
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnUpdate()
     {
         if (bundleCode != BundleCode.AllDone || initLua)
@@ -102,8 +105,10 @@ public sealed partial class MainMenu : Manager
 
     private void BeginUpdate()
     {
-        splashPanel?.Active = false;
-        loadingRoot?.Active = true;
+        if (splashPanel != null)
+            splashPanel.Active = false;
+        if (loadingRoot != null)
+            loadingRoot.Active = true;
         Bundle();
     }
 }

@@ -39,7 +39,11 @@ public sealed class SingletonInstanceController : Component
             return;
 
         foreach (var original in initForemost)
-            original?.Copy().KeepAcrossScenes();
+        {
+            if (original != null)
+                original.Copy().KeepAcrossScenes();
+        }
+
         IsInitForemost = true;
     }
 

@@ -41,6 +41,7 @@ public class Facade
     public bool AddManager(string typeName, Component c) => Register(typeName, c);
 
     /// <summary>The manager of that name, added to the hub when there is none yet.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public T AddManager<T>(string typeName) where T : Component
     {
         if (GetManager<T>(typeName) is { } registered)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 namespace Morvane;
@@ -9,6 +10,7 @@ public partial class LuaGameManager : Manager
     private Dictionary<string, string> luaFilePath = [];
     private List<string> defaultLuaPath = [];
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private LuaManager Scripts => LuaManager ?? throw new InvalidOperationException("The Lua host is not registered.");
 
     public void Init()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Morvane;
@@ -12,6 +13,7 @@ public static partial class Util
     /// function. A null array passes one nil. The script's errors reach the caller.
     /// </summary>
     [LuaVisible]
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static object? CallMethod(string module, string func, object?[]? args) =>
         Host?.CallModuleFunction(module, func, args);
 
@@ -21,6 +23,7 @@ public static partial class Util
         CallMethod(module, func, args.ToArray());
 
     [LuaVisible]
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static void CallLuaGC() => Host?.LuaGC();
 
     [LuaVisible]

@@ -1,13 +1,17 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Morvane;
 
 public static partial class Util
 {
     [LuaVisible] public static SceneObject? Child(SceneObject go, string subnode) => Child(go.Transform, subnode);
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     [LuaVisible] public static SceneObject? Child(Transform go, string subnode) => go.Find(subnode)?.SceneObject;
 
     [LuaVisible] public static SceneObject? Peer(SceneObject go, string subnode) => Peer(go.Transform, subnode);
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     [LuaVisible] public static SceneObject? Peer(Transform go, string subnode) => go.Parent?.Find(subnode)?.SceneObject;
 
     [LuaVisible]
@@ -20,10 +24,12 @@ public static partial class Util
             go.Children[i].SceneObject.Destroy();
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static T? Get<T>(SceneObject? go, string subnode) where T : Component =>
         go == null ? null : Child(go, subnode)?.Get<T>();
 
-    public static T? Get<T>(Transform? go, string subnode) where T : Component => Get<T>(go?.SceneObject, subnode);
+    public static T? Get<T>(Transform? go, string subnode) where T : Component =>
+        Get<T>(go != null ? go.SceneObject : null, subnode);
 
     public static T? Get<T>(Component go, string subnode) where T : Component => Get<T>(go.SceneObject, subnode);
 
@@ -38,5 +44,5 @@ public static partial class Util
         return go.Add<T>();
     }
 
-    public static T? Add<T>(Transform? go) where T : Component => Add<T>(go?.SceneObject);
+    public static T? Add<T>(Transform? go) where T : Component => Add<T>(go != null ? go.SceneObject : null);
 }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics.CodeAnalysis;
 
 namespace TableTool;
 
@@ -71,6 +72,7 @@ public abstract class LocalModel<T, K>
             _BeanMap[GetBeanKey(bean)] = bean;
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private byte[] ReadBytes() =>
         (IsBuiltIn ? ResourcesManager.Load<TextAsset>(FullPath, ".bytes")?.Bytes : SystemSafety.ReadAllBytes(FullPath))
         ?? throw new FileNotFoundException("the table is missing");

@@ -15,14 +15,15 @@ public static class AnimationUtilities
 
     [LuaVisible]
     public static string GetAnimtorClipName(Animator? animator, int index) =>
-        ClipsOf(animator).ElementAtOrDefault(index)?.Name ?? "";
+        ClipsOf(animator).ElementAtOrDefault(index) is var clip && clip != null ? clip.Name : "";
 
     [LuaVisible]
     public static string GetAllAnimationClipName(Animator? animator) =>
         string.Join('|', ClipsOf(animator).Select(clip => clip.Name));
 
     [LuaVisible]
-    public static string GetCurrentAnimatorClipName(Animator animator) => animator.Clip?.Name ?? "";
+    public static string GetCurrentAnimatorClipName(Animator animator) =>
+        animator.Clip != null ? animator.Clip.Name : "";
 
     /// <summary>Waits until a state is past a normalized time, then acts; ends with the animator.</summary>
     [LuaVisible]

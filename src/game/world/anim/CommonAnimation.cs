@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>The dialog in which rewards fly to their counters. It closes itself when they have arrived.</summary>
 public sealed class CommonAnimation : Component
 {
@@ -106,6 +108,7 @@ public sealed class CommonAnimation : Component
         return item.Transform.MoveTo(goal, FlightSeconds).After(FlightDelay);
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private SceneObject? CreateItem(int type)
     {
         var asset = BundleLoadManager.LoadAsset(ItemTemplate, isDontDestory: false)
@@ -137,7 +140,10 @@ public sealed class CommonAnimation : Component
     private void HideItems()
     {
         foreach (var item in aniObjs.Values)
-            item?.Active = false;
+        {
+            if (item != null)
+                item.Active = false;
+        }
     }
 
     private void MoveToDepth(float depth)

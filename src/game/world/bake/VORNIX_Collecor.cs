@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using vornix.util;
 
 namespace vornix.opt.bake.util;
@@ -10,6 +11,7 @@ public sealed class VORNIX_Collecor
     /// <summary>In the order in which they were first met.</summary>
     public List<VORNIX_BakeGroup> Groups => [.. m_groupTables.Values];
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public void Collect(VORNIX_BakerBase baker, int regionSize)
     {
         foreach (var renderer in Candidates(baker.Transform))

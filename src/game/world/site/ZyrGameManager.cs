@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Zq;
 
 /// <summary>The state of the world that the scripts and the world's components share. It comes with a scene.</summary>
@@ -29,6 +30,7 @@ public sealed partial class ZyrGameManager : Component
     public static ZyrGameManager? Instance =>
         instance != null ? instance : instance = SceneObject.FindComponent<ZyrGameManager>();
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     internal static ZyrGameManager Required =>
         Instance ?? throw new InvalidOperationException($"No loaded scene has an active {nameof(ZyrGameManager)}.");
 

@@ -22,7 +22,7 @@ public class ObjectPoolManager : Manager
         }
 
         var copy = pool.NextAvailableObject();
-        if (copy is null)
+        if (copy == null)
             Log.Warning("No object available in pool. Consider setting fixedSize to false.: " + poolName);
         return copy;
     }

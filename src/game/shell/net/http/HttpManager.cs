@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -40,6 +41,8 @@ public class HttpManager : Component
         : JsonSerializer.Deserialize<JsonObject>(json)?.ToDictionary(pair => pair.Key, pair => $"{pair.Value}") ?? [];
 
     /// <summary>The script's function is let go when the exchange is over, however it ends, or when none starts.</summary>
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     private static void Start(
         string url,
         string? content,

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 using Kelmor.Game;
@@ -17,6 +18,8 @@ public class NetWorkManager : Component
 
     /// <summary>The channel, made on first use. Null once destroyed, so that quitting makes no new one.</summary>
     [LuaVisible]
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     public static NetWorkManager? Instance => isDestoryed ? null : instance ??= FindOrCreate();
 
     [LuaVisible]
@@ -26,6 +29,8 @@ public class NetWorkManager : Component
     [LuaVisible]
     public void Send(NetMessageData message) => StartRoutine(Exchange(message));
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     protected override void OnCreate()
     {
         instance ??= this;
@@ -37,6 +42,7 @@ public class NetWorkManager : Component
 
     protected override void OnDestroy() => isDestoryed |= ReferenceEquals(instance, this);
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static NetWorkManager FindOrCreate() =>
         SceneObject.FindComponent<NetWorkManager>() ?? new SceneObject(nameof(NetWorkManager)).Add<NetWorkManager>();
 

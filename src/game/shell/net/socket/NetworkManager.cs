@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 namespace Morvane;
@@ -17,6 +18,7 @@ public class NetworkManager : Manager
 
     public void Init() => SocketClient.OnRegister();
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public void OnInit()
     {
         LuaManager?.DoFile("Logic/Custom/Network/Network");

@@ -56,7 +56,7 @@ public class ButtonHelper : Component, IPressTarget, IReleaseTarget
     protected override void OnCreate()
     {
         UpdateColors();
-        currentState = normalState?.Copy();
+        currentState = normalState != null ? normalState.Copy() : null;
         item = Get<Control>();
         ShowLook();
         InitHelper();
@@ -74,7 +74,7 @@ public class ButtonHelper : Component, IPressTarget, IReleaseTarget
             Advance(to: Maths.Lerp(t, 1, Time.RealDelta * speed));
         }
 
-        if (targetState is null || targetState != pressedState)
+        if (targetState == null || targetState != pressedState)
             SetTargetState(IsInteractable ? normalState : inactiveState);
     }
 
@@ -91,16 +91,17 @@ public class ButtonHelper : Component, IPressTarget, IReleaseTarget
     {
         animate = to < Arrived;
         t = animate ? to : 1;
-        if (targetState is null)
+        if (targetState == null)
             return;
 
-        currentState?.Lerp(targetState, t);
+        if (currentState != null)
+            currentState.Lerp(targetState, t);
         ShowLook();
     }
 
     private void ShowLook()
     {
-        if (currentState is null || rootTransform == null)
+        if (currentState == null || rootTransform == null)
             return;
 
         if (!ignoreScale)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 public sealed partial class UIManager
 {
     internal const string TemplateFolder = "Assets/Hotpatching/Source_Client/Prefabs/UI/";
@@ -18,6 +20,7 @@ public sealed partial class UIManager
 
     /// <summary>Opens a panel on top, in place of one of its kind. Null without canvases or a template.</summary>
     /// <param name="lockState">Keeps the panel open through <see cref="HideAllUI"/>.</param>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public SceneObject? ShowUI(GameState state, UIGroup group = UIGroup.FIRST, bool lockState = false)
     {
         if (uiCanvasList.Count == 0)
@@ -53,6 +56,7 @@ public sealed partial class UIManager
         return panel;
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public SceneObject? ShowUIWithInputData(
         GameState state, UIGroup group = UIGroup.FIRST, object? data = null, bool lockState = false)
     {

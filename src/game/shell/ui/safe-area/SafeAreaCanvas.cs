@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>Shrinks its canvas's UI on a narrow screen, and with a notch also moves it in from the edges.</summary>
 public sealed class SafeAreaCanvas : Component
 {
@@ -7,6 +9,7 @@ public sealed class SafeAreaCanvas : Component
 
     private static SafeAreaController Controller => SafeAreaController.Instance;
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnCreate()
     {
         if (Get<Canvas>() == null)

@@ -23,6 +23,9 @@ public sealed class ScrollFadeItemHelper : ScrollItemEffect
 
     private protected override float Progress(ScrollView view) => Nearness(view, distanceToEndValue);
 
-    private protected override void Show(float progress) =>
-        canvasGroup?.Alpha = float.Lerp(startValue, endValue, progress);
+    private protected override void Show(float progress)
+    {
+        if (canvasGroup != null)
+            canvasGroup.Alpha = float.Lerp(startValue, endValue, progress);
+    }
 }

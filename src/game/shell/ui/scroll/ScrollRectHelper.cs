@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>Makes pages of a scroll view's active items, evenly spaced, and brings the view to rest on one.</summary>
@@ -20,6 +21,7 @@ public sealed partial class ScrollRectHelper : Component
     public ScrollView scrollRect => field != null ? field : field = Adopt(this.Needs(Get<ScrollView>(), "scroll view"));
 
     /// <summary>Switches this helper, the scroll view and the viewport's hold on the pointer together.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public bool enabled
     {
         get => Enabled;
@@ -103,12 +105,13 @@ public sealed partial class ScrollRectHelper : Component
         canSnapp = checkVelocity = false;
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private ScrollView Adopt(ScrollView view)
     {
-        if (view.Vertical)
-            view.VerticalBar?.Get<ScrollbarHelper>()?.Init(this);
-        if (view.Horizontal)
-            view.HorizontalBar?.Get<ScrollbarHelper>()?.Init(this);
+        if (view.Vertical && view.VerticalBar != null)
+            view.VerticalBar.Get<ScrollbarHelper>()?.Init(this);
+        if (view.Horizontal && view.HorizontalBar != null)
+            view.HorizontalBar.Get<ScrollbarHelper>()?.Init(this);
         return view;
     }
 }

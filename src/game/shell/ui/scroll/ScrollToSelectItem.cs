@@ -84,9 +84,17 @@ public sealed class ScrollToSelectItem : Component
         OnMoveFinis();
     }
 
-    protected override void OnStart() => scrollRect?.Changed.Add(OnValueChanged);
+    protected override void OnStart()
+    {
+        if (scrollRect != null)
+            scrollRect.Changed.Add(OnValueChanged);
+    }
 
-    protected override void OnDestroy() => scrollRect?.Changed.Remove(OnValueChanged);
+    protected override void OnDestroy()
+    {
+        if (scrollRect != null)
+            scrollRect.Changed.Remove(OnValueChanged);
+    }
 
     private static Vector3 CentreOf(AnchoredRect area) => area.Transform.PointToWorld(new(area.Rect.Center, 0));
 

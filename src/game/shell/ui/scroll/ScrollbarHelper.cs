@@ -6,7 +6,7 @@ public sealed class ScrollbarHelper : Component, IDragTarget
     public Signal<float> EndDragEvent = new();
     public ScrollRectHelper? srh;
 
-    public Scrollbar? scrollbar => field ??= Get<Scrollbar>();
+    public Scrollbar? scrollbar => field != null ? field : field = Get<Scrollbar>();
 
     public void Init(ScrollRectHelper helper) => srh = helper;
 

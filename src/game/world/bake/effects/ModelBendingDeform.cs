@@ -17,19 +17,22 @@ public sealed class ModelBendingDeform : Component
 
     /// <summary>The renderer while its mesh has a blend shape.</summary>
     private SkinnedRenderer? Blended =>
-        skinnedMeshRenderer is { Mesh.BlendShapes.Count: > 0 } ? skinnedMeshRenderer : null;
+        skinnedMeshRenderer != null && skinnedMeshRenderer.Mesh is { BlendShapes.Count: > 0 }
+            ? skinnedMeshRenderer
+            : null;
 
     /// <summary>Ends the effect. The vertices stay as they last were.</summary>
     public void StopCollising()
     {
         _isCollising = false;
-        Blended?.SetWeight(0, 0);
+        if (Blended is var blended && blended != null)
+            blended.SetWeight(0, 0);
     }
 
     protected override void OnStart()
     {
         skinnedMeshRenderer = Get<SkinnedRenderer>();
-        if (skinnedMeshRenderer?.Mesh is { } mesh)
+        if (skinnedMeshRenderer != null && skinnedMeshRenderer.Mesh is { } mesh)
             (originalVertices, squashedVertices) = ([.. mesh.Positions], new Vector3[mesh.VertexCount]);
     }
 
@@ -37,7 +40,7 @@ public sealed class ModelBendingDeform : Component
 
     protected override void OnCollisionStay(Collision collision)
     {
-        if (!_isCollising || skinnedMeshRenderer?.Mesh is not { } mesh)
+        if (!_isCollising || skinnedMeshRenderer == null || skinnedMeshRenderer.Mesh is not { } mesh)
             return;
 
         _squashAmount = (float)Math.Sin(Time.Now * squashSpeed) * squashFactor;
@@ -45,7 +48,8 @@ public sealed class ModelBendingDeform : Component
             squashedVertices[i] = originalVertices[i] * new Vector3(1, 1 - _squashAmount, 1);
         mesh.Positions = squashedVertices;
         mesh.RecomputeNormals();
-        Blended?.SetWeight(0, _squashAmount);
+        if (Blended is var blended && blended != null)
+            blended.SetWeight(0, _squashAmount);
     }
 
     protected override void OnUpdate()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 /// <summary>Has its camera draw the objects tagged "Cutout" into the temporary texture "_Thickness".</summary>
@@ -24,9 +25,11 @@ public sealed class _ThicknessRender : Component
         if (oCutouts is null or [])
             oCutouts = GetCutoutObjects();
         cam = Get<Camera>();
-        cam?.Commands.Add(buf);
+        if (cam != null)
+            cam.Commands.Add(buf);
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnUpdate()
     {
         var cutouts = FindCutouts();
@@ -48,7 +51,8 @@ public sealed class _ThicknessRender : Component
 
     protected override void OnDestroy()
     {
-        cam?.Commands.Remove(buf);
+        if (cam != null)
+            cam.Commands.Remove(buf);
         buf.Release();
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace vornix.util;
 
 /// <summary>Walks and extends hierarchies.</summary>
@@ -40,6 +42,7 @@ public static class VORNIX_NodeUtil
     }
 
     // A bake walks every object below its baker, so this visits each once and allocates nothing on the way.
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static void Gather<T>(Transform root, Transform node, List<T> found)
         where T : Component
     {

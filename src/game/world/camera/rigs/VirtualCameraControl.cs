@@ -68,8 +68,10 @@ public sealed partial class VirtualCameraControl : OrbitRig
 
     protected override void OnDestroy()
     {
-        startTransform?.DestroyNow();
-        originGameObject?.DestroyNow();
+        if (startTransform != null)
+            startTransform.DestroyNow();
+        if (originGameObject != null)
+            originGameObject.DestroyNow();
     }
 
     private protected override void ReturnToStart()

@@ -72,7 +72,7 @@ public sealed class BuildPartController : Component
     }
 
     private static T[] AllIn<T>(Transform? root) where T : Component =>
-        root?.SceneObject.GetAllInChildren<T>(includeInactive: true) ?? [];
+        root != null ? root.SceneObject.GetAllInChildren<T>(includeInactive: true) : [];
 
     private bool IsPlaced(int partId) => BuildRules.IsPlaced(m_buildId, partId);
 

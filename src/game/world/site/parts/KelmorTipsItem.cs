@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>The icon over a build step: "build" when the step can be built, "locked" while others come first.</summary>
@@ -34,15 +35,17 @@ public sealed class KelmorTipsItem : Component, IClickTarget
             + $" isAllPrePartFinish:{unlocked} isCurPartFinish:{finished}");
 
         var shown = revealed && !finished;
-        buildIconObj?.Active = shown && unlocked;
-        buildLockedObj?.Active = shown && !unlocked;
+        if (buildIconObj != null)
+            buildIconObj.Active = shown && unlocked;
+        if (buildLockedObj != null)
+            buildLockedObj.Active = shown && !unlocked;
         SceneObject.Active = shown;
     }
 
     [LuaVisible]
     public void OnPointerClick(PointerEvent? pointer)
     {
-        if (buildIconObj is { Active: true })
+        if (buildIconObj != null && buildIconObj.Active)
             WorldCalls.UnlockClicked.Call(this.Require(luaTable), m_StepId);
     }
 
@@ -56,6 +59,7 @@ public sealed class KelmorTipsItem : Component, IClickTarget
 
     private void FindIcons() => (buildIconObj, buildLockedObj) = (Child("BuildIcon"), Child("BuildLockedIcon"));
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private SceneObject Child(string name) => Transform.Find(name)?.SceneObject
         ?? throw new InvalidOperationException($"The tip \"{Transform.Path}\" has no child \"{name}\".");
 }

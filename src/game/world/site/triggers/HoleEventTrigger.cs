@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>Gives the wall pieces inside it the cut-away material, and shows its own mesh as the hole.</summary>
@@ -18,6 +19,7 @@ public sealed class HoleEventTrigger : Component
         ShowHoleIfAny();
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Name != PieceName || other.Transform.Parent is null)
@@ -37,6 +39,7 @@ public sealed class HoleEventTrigger : Component
         ShowHoleIfAny();
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnTriggerExit(Collider other)
     {
         if (other.Transform.Parent is null)
@@ -64,7 +67,11 @@ public sealed class HoleEventTrigger : Component
 
     protected override void OnDestroy() => triggerObjList.ForEach(Restore);
 
-    private void ShowHoleIfAny() => meshRenderer?.Enabled = triggerObjList.Count > 0;
+    private void ShowHoleIfAny()
+    {
+        if (meshRenderer != null)
+            meshRenderer.Enabled = triggerObjList.Count > 0;
+    }
 
     private void Restore(SceneObject piece)
     {
@@ -75,7 +82,9 @@ public sealed class HoleEventTrigger : Component
     private readonly record struct Look(Material? Material, Texture? Texture, Color Color)
     {
         public static Look Of(Renderer renderer) =>
-            new(renderer.Material, renderer.Material?.Texture, renderer.Material?.Color ?? Color.White);
+            renderer.Material is var material && material != null
+                ? new(material, material.Texture, material.Color)
+                : new(material, null, Color.White);
 
         public void PutOn(Renderer renderer)
         {
