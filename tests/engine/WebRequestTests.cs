@@ -83,6 +83,24 @@ public class WebRequestTests : EngineTest
         Assert.Equal(("Request timeout", true), (request.Error, request.IsNetworkError));
     }
 
+    [Theory]
+    [InlineData("declared", 1_000_000, true)]
+    [InlineData("declared", 1_000_001, false)]
+    [InlineData("chunked", 1_000_000, true)]
+    [InlineData("chunked", 64_000_000, false)]
+    public void AKeptBodyPastItsLimitFailsTheRequest(string how, int size, bool kept)
+    {
+        const int Piece = 1000;
+        using var server = new LoopbackServer(_ => how == "declared"
+            ? Reply.Bytes(new byte[size])
+            : Reply.Bytes(new byte[Piece]) with { Repeats = size / Piece });
+
+        var request = Finish(new WebRequest(server.Url) { BodyLimit = 1_000_000 });
+
+        Assert.Equal(kept ? null : "The answer is longer than 1000000 bytes.", request.Error);
+        Assert.Equal(kept ? size : 0, request.Bytes.Length);
+    }
+
     [Fact]
     public void StreamsInOrderAndDeliversWhatCameBeforeACut()
     {
