@@ -204,6 +204,19 @@ public sealed class UpdateRunTests : UpdateTest
         static byte[] Padded(byte[] body, int length) => [.. body, .. Enumerable.Repeat((byte)' ', length - body.Length)];
     }
 
+    [Fact]
+    public void AConfigRedirectedToAnotherServerIsAFailedFetch()
+    {
+        Publish();
+        using var other = new LoopbackServer(_ => Reply.Text("""{"1.0.24":{"BundleVersion":"theirs"}}"""));
+        Host.Plan("HotpatchConfig.json", _ => Reply.Text("", 302) with { Headers = [("Location", other.Url)] });
+
+        Answer(CheckUntil(NetUnavailable));
+        Await(AllDone);
+
+        Assert.Empty(other.Requests);
+    }
+
     [Theory]
     [InlineData("""{"9.9":{}}""", "NewUpdate", "https://store.example/kelmor")]
     [InlineData("""{"1.0.24":{"IsNewUpdate":1,"AppUrl":"https://new"}}""", "NewUpdate", "https://new")]
