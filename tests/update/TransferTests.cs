@@ -121,6 +121,33 @@ public sealed class TransferTests : UpdateTest
             Assert.Equal(long.MaxValue, message.Payload[1]));
     }
 
+    [Theory]
+    [InlineData("TmpFiles", "town")]
+    [InlineData("TmpFiles/town", "town")]
+    [InlineData("ui", "ui/town")]
+    public void ALinkUnderTheContentFolderLeadsNoDownloadOutOfIt(string link, string name)
+    {
+        var bundle = Bundle(name);
+        Publish(bundle);
+        var outside = $"{Sandbox}/outside";
+        TestFiles.Put($"{outside}/town", "precious");
+        var planted = BundleUtils.GetLocalFilePath(link);
+        BundleManager.OnDecompressFinished = () =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(planted)!);
+            File.CreateSymbolicLink(planted, link.EndsWith("town") ? $"{outside}/town" : outside);
+        };
+
+        Updater.OnCheck();
+        FramesUntil(() => Errors.Any(error => error.Contains("leads out of")));
+
+        Assert.Equal(["town"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal("precious", File.ReadAllText($"{outside}/town"));
+        File.Delete(planted);
+        Await(AllDone);
+        AssertOnDevice(bundle);
+    }
+
     [Fact]
     public void EveryUploadArrivesThoughOneIsRefusedAtFirst()
     {
