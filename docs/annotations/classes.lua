@@ -1453,6 +1453,7 @@ Engine.WebForm = {}
 ---@class Engine.WebRequest: Engine.Operation
 ---@field New fun(url: string, method?: string): Engine.WebRequest
 ---@field Body string?
+---@field BodyLimit integer
 ---@field Bytes string
 ---@field Error string?
 ---@field IsHttpError boolean

@@ -40,7 +40,8 @@ internal sealed record WebQuery(string Url, string Method, KeyValuePair<string, 
             var client = address.IsLoopback ? LoopbackClient : RemoteClient;
             var response = await client.SendAsync(
                 Compose(address, method, body, sameHost), HttpCompletionOption.ResponseHeadersRead, cancellation);
-            if ((int)response.StatusCode is not (300 or 301 or 302 or 303 or 307 or 308)
+            var status = response.StatusCode;
+            if ((int)status is not (300 or 301 or 302 or 303 or 307 or 308)
                 || response.Headers.Location is not { } location)
                 return response;
 
@@ -52,8 +53,8 @@ internal sealed record WebQuery(string Url, string Method, KeyValuePair<string, 
                 throw new HttpRequestException($"A redirect from {address} to {next} leaves the host.");
 
             // As browsers do: after a 303, and a 301 or 302 that answered a POST, the next request is a bodiless GET.
-            if (response.StatusCode is HttpStatusCode.SeeOther
-                || (response.StatusCode is HttpStatusCode.Moved or HttpStatusCode.Found && method == HttpMethod.Post))
+            if (status is HttpStatusCode.SeeOther
+                || (status is HttpStatusCode.Moved or HttpStatusCode.Found && method == HttpMethod.Post))
                 (method, body) = (HttpMethod.Get, null);
             sameHost &= IsSameHost(address, next);
             address = next;

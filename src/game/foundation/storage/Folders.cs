@@ -83,6 +83,7 @@ public static class Folders
     private static string FollowLinks(string path)
     {
         const int MostLinks = 40;
+
         // Not the full path, which would take ".." before the links were followed.
         var absolute = Path.IsPathRooted(path) ? path : Path.Join(Directory.GetCurrentDirectory(), path);
         var pending = new Stack<string>(Parts(absolute).Reverse());
