@@ -12,7 +12,8 @@ public sealed partial class BundleDownLoadController : Component
     private readonly Queue<BundleDownLoad> waiting = [];
     private long budget;
 
-    // The sizes of the transfers that have started and are not yet retired.
+    // The sizes of the transfers that have started and are not yet retired: never more than the budget, so the
+    // room left is always a difference, and declared sizes are never added to each other.
     private long reserved;
 
     public bool IsDownloadStart { get; set; }
@@ -72,7 +73,7 @@ public sealed partial class BundleDownLoadController : Component
         {
             switch (active[i])
             {
-                case { DownloadState: BundleLoadState.UnLoad } fresh when reserved + fresh.DownloadSize <= budget:
+                case { DownloadState: BundleLoadState.UnLoad } fresh when fresh.DownloadSize <= budget - reserved:
                     reserved += fresh.DownloadSize;
                     StartRoutine(fresh.OnSend(downLoadProgress, downLoadCallBack));
                     break;
@@ -108,7 +109,7 @@ public sealed partial class BundleDownLoadController : Component
         for (var untested = waiting.Count; untested > 0; untested--)
         {
             var transfer = waiting.Dequeue();
-            if (reserved + transfer.DownloadSize < budget)
+            if (transfer.DownloadSize < budget - reserved)
             {
                 active.Add(transfer);
                 return;
