@@ -35,7 +35,7 @@ public static partial class BundleLoadManager
         bundle.Unload(withObjects: false);
 
         // A bundle that opens but holds no manifest is as lost as a missing one: no asset could load after it.
-        if (loading.Failed || _bundleManifest is null)
+        if (loading.Failed || _bundleManifest == null)
         {
             Log.Error($"{path} holds no {BundleManifest.AssetName}.");
             loadError?.Invoke(true);
