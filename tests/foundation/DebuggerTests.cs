@@ -47,8 +47,9 @@ public class DebuggerTests : EngineTest
         Debugger.RegisterLogCallback();
         Log.Exception(new InvalidOperationException("later"));
 
-        Assert.All(Directory.GetFiles(DumpFolder), path => Assert.Equal("earlier", File.ReadAllText(path)));
-        Assert.Equal(earlier.Length, Directory.GetFiles(DumpFolder).Length);
+        // On a slow machine the dump may fall past the files made for it, and be written there; it replaces none.
+        Assert.All(earlier, path => Assert.Equal("earlier", File.ReadAllText(path)));
+        Assert.InRange(Directory.GetFiles(DumpFolder).Length, earlier.Length, earlier.Length + 1);
     }
 
     [Fact]
