@@ -75,7 +75,17 @@ public partial class LuaManager
 
     private void Run(string script, string entryPoint)
     {
-        DoFile(script);
+        try
+        {
+            DoFile(script);
+        }
+        catch (LuaException)
+        {
+            // A script that is gone or damaged is lost content, told to the player instead of a boot screen that hangs.
+            BundleLoadManager.ShowResLost();
+            throw;
+        }
+
         using var entry = GetFunction(entryPoint);
         entry?.Call();
     }
