@@ -73,19 +73,24 @@ public partial class LuaManager
 
     private void StartMyLua() => Run(GameScript, "Start");
 
-    private void Run(string script, string entryPoint)
+    /// <summary>Runs one of the game's own scripts. One that is gone or damaged is reported as lost content.</summary>
+    internal void DoContentFile(string filename)
     {
         try
         {
-            DoFile(script);
+            DoFile(filename);
         }
         catch (LuaException)
         {
-            // A script that is gone or damaged is lost content, told to the player instead of a boot screen that hangs.
+            // Told to the player, instead of a boot screen that hangs or an object that never comes to life.
             BundleLoadManager.ShowResLost();
             throw;
         }
+    }
 
+    private void Run(string script, string entryPoint)
+    {
+        DoContentFile(script);
         using var entry = GetFunction(entryPoint);
         entry?.Call();
     }
