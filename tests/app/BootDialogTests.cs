@@ -3,8 +3,8 @@ namespace Kelmor.Tests.AppTests;
 /// <summary>The boot screen's four questions, each seen and answered with the pointer in the built app's window.</summary>
 public sealed class BootDialogTests : GameWindowTest
 {
-    // The card's button, and the one below the card. Pixels of a 540 by 960 window, from its top left.
-    private static readonly (int, int) Yes = (270, 555), No = (270, 675);
+    // The two buttons of the card. Pixels of a 540 by 960 window, from its top left.
+    private static readonly (int, int) Yes = (270, 555), No = (270, 628);
 
     private const string Asks = "The boot screen asks: ";
 

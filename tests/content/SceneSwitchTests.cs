@@ -14,7 +14,10 @@ public class SceneSwitchTests : GameTest
             ("bundles/Cave.scene.json", Cube),
             ("shared/wood.material.json", "{}"));
         StartGame();
-        new SceneObject().Add<BundleManager>().SceneObject.KeepAcrossScenes();
+        // The content update is over, as when the scripts switch scenes.
+        var updater = new SceneObject().Add<BundleManager>();
+        updater.CurrentState = BundleState.Finished;
+        updater.SceneObject.KeepAcrossScenes();
     }
 
     private static IEnumerable<string> Loaded => Scenes.Loaded.Select(scene => scene.Name).Where(name => name != "");
@@ -79,8 +82,9 @@ public class SceneSwitchTests : GameTest
     }
 
     [Fact]
-    public void A_missing_or_damaged_scene_is_never_reported_done_and_the_old_one_stays()
+    public void A_missing_or_damaged_scene_is_never_reported_done_but_lost_and_the_old_one_stays()
     {
+        Run("Spy('BundleHelper', 'OnMessage')");
         var index = new BundleIndex("cave.scene") { Scenes = { ["Cave"] = "Cave.scene.json" } };
         var sources = new Dictionary<string, byte[]> { ["Cave.scene.json"] = [.. """[{ "Gone": {} }]"""u8] };
         File.WriteAllBytes(BundleUtils.GetLocalFilePath(index.Name), Bundle.Pack(index, sources));
@@ -95,6 +99,7 @@ public class SceneSwitchTests : GameTest
         }
 
         Assert.DoesNotContain(Notes, note => note.Contains("true"));
+        Assert.Equal(4, Notes.Count(note => note.StartsWith("BundleHelper.OnMessage(8, ")));
         Assert.Contains("Cave.scene.json:1:4: unknown component 'Gone'", Errors);
         Assert.False(PaintIn("Town").IsDestroyed);
     }

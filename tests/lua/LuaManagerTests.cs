@@ -62,6 +62,20 @@ public class LuaManagerTests : LuaHostTest
     }
 
     [Fact]
+    public void AGameScriptThatCannotBeRunIsReportedAsLostContent()
+    {
+        WriteScript("Logic/GameMain.lua", "function Start() end end");
+        var host = StartHost("""
+            function Main() end
+            BundleHelper = { OnMessage = function(code, answer) reported = { code, answer ~= nil } end }
+            """);
+
+        Assert.Throws<LuaException>(host.InitMyLua);
+
+        Assert.Equal([8.0, true], Eval<object[]>("reported"));
+    }
+
+    [Fact]
     public void BeatsFireInFrameOrderAndSurviveTheirListeners()
     {
         StartHost("""

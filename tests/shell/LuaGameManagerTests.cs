@@ -50,6 +50,18 @@ public class LuaGameManagerTests : GameTest
     }
 
     [Fact]
+    public void AnObjectsScriptThatCannotBeRunIsReportedAsLostContent()
+    {
+        WriteScript("First/Broken.lua", "Broken = {");
+        UsePaths("{ {}, { 'First' } }");
+        Run("Spy('BundleHelper', 'OnMessage')");
+
+        Assert.Throws<LuaException>(() => manager.RequireLuaFile("Broken"));
+
+        Assert.StartsWith("BundleHelper.OnMessage(8, ", Assert.Single(Notes, note => note.StartsWith("BundleHelper")));
+    }
+
+    [Fact]
     public void ExtractsTheListedFilesOnceAndStartsTheScriptsAgain()
     {
         Ship("files.txt", "lua/a.lua|digest|9\r\n\r\nStreamingAssets\r\n");

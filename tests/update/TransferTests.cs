@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Kelmor.Builder;
 using static BundleCode;
 
@@ -54,6 +55,21 @@ public sealed class TransferTests : UpdateTest
 
         Await(AllDone);
         Assert.Equal(["bytes=0-1000", "bytes=400-1000"], Host.Ranges("town").AsEnumerable());
+    }
+
+    [Theory]
+    [InlineData("HotpatchConfig.json")]
+    [InlineData("BundleConfig.txt")]
+    [InlineData("town")]
+    public void AnErrorAnswerIsLoggedWithTheAddressAskedForAndTheStatus(string file)
+    {
+        Publish(town);
+        Host.Plan(file, Enumerable.Repeat<Func<Reply, Reply>>(_ => Reply.Text("", 404), 9));
+
+        Updater.OnCheck();
+
+        var address = new Regex($@"{Regex.Escape(Host.Url)}/(\S+/)?{Regex.Escape(file)}\b");
+        FramesUntil(() => Logged.Any(line => line.Contains("404") && address.IsMatch(line)));
     }
 
     [Fact]

@@ -53,7 +53,9 @@ public sealed class UnpackingTests : UpdateTest
     {
         CheckUntil(AllDone);
         var finished = SavedFlag();
-        TestFiles.Put(BundleUtils.GetLocalFilePath(damaged), "{ not");
+        // Junk of the file's own size, which only opening the file finds out.
+        var path = BundleUtils.GetLocalFilePath(damaged);
+        TestFiles.Put(path, "{ not".PadRight((int)new FileInfo(path).Length));
         TestFiles.Put(BundleUtils.GetLocalFilePath("litter"), "");
         string? whileUnpacking = null;
         BundleManager.OnDecompressEnter = () => whileUnpacking = SavedFlag();

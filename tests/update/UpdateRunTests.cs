@@ -54,6 +54,28 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
+    public void AListedFileThatIsMissingOrCutShortIsFetchedAgainFromTheSameRelease()
+    {
+        PublishedFile[] release =
+            [Bundle("town.scene", 1), Bundle("Lua/a.lua", 2, Delivery.Shipped), Bundle("sub/b", 3), Bundle("kept", 4)];
+        Publish(release);
+        CheckUntil(AllDone);
+        File.Delete(BundleUtils.GetLocalFilePath("town.scene"));
+        File.WriteAllBytes(BundleUtils.GetLocalFilePath("Lua/a.lua"), [1, 2, 3]);
+        File.WriteAllBytes(BundleUtils.GetLocalFilePath("sub/b"), TestFiles.Noise(1001, 3));
+
+        CheckUntil(AllDone);
+
+        AssertOnDevice(release);
+        Assert.Equal([2, 1, 2, 1], new[] { "town.scene", "a.lua", "b", "kept" }.Select(name => Host.Ranges(name).Length));
+        Assert.Null(SavedConfig?["Unsettled"]);
+
+        CheckUntil(AllDone);
+
+        Assert.Equal([DataLoadStart, DataLoading, DataLoadDone, AllDone], Codes);
+    }
+
+    [Fact]
     public void TheFilesThatAnUpdateReplacesAreRecordedOnDiskBeforeAnyIsTouched()
     {
         Publish(Bundle("edited"), Bundle("stale"), Bundle("same"));

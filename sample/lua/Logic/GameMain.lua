@@ -6,6 +6,7 @@ local Language = require "services.Language"
 local Mail = require "services.Mail"
 local Progress = require "rules.Progress"
 local Travel = require "places.Travel"
+local UnsavedPanel = require "ui.UnsavedPanel"
 
 local function boot()
     Ads.Start(Consent.Ask())
@@ -14,6 +15,12 @@ local function boot()
     Mail.Fetch(userId)
     Hud.Create()
     Travel.To("Map")
+    if not userId then
+        while not Travel.IsSomewhere() do
+            WaitFrame()
+        end
+        UnsavedPanel.Open()
+    end
 end
 
 -- Runs when the content is up to date and the framework stands.

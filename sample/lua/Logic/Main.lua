@@ -1,3 +1,6 @@
+-- Here, so that lost content is told to the player even when the game's own start cannot be loaded.
+require "ui.RepairPanel"
+
 -- Runs as soon as the Lua state exists, before the other managers do.
 function Main()
     print("Kelmor: scripts loaded")

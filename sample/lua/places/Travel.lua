@@ -3,6 +3,7 @@
 local Await = require "lib.Await"
 local Curtain = require "ui.Curtain"
 local Hud = require "ui.Hud"
+local RepairPanel = require "ui.RepairPanel"
 
 local REPLACE_ALL = 0
 
@@ -22,7 +23,13 @@ local function load(scene)
 end
 
 local function go(name)
-    local place = require("places." .. name)
+    -- A script that cannot be loaded is lost content too; the journey stops here, and the player is told.
+    local found, place = pcall(require, "places." .. name)
+    if not found then
+        Engine.Log.Error("Kelmor: cannot load the place " .. name .. ": " .. tostring(place))
+        RepairPanel.Open()
+        return
+    end
     Hud.SetBack(nil)
     Curtain.Close()
     load(name)
@@ -31,6 +38,11 @@ local function go(name)
     Curtain.Open()
     here, underWay = name, false
     print("Kelmor: arrived at " .. name)
+end
+
+-- Whether the player has arrived somewhere and is not on the way elsewhere.
+function Travel.IsSomewhere()
+    return here ~= nil and not underWay
 end
 
 function Travel.To(name)

@@ -16,6 +16,7 @@ public static partial class BundleLoadManager
                 return BeginLoad(sceneName, SceneMode.Single);
 
             Debugger.LogFormat("error scene bundle data, sceneName = {0}", sceneName);
+            ReportLostScene(sceneName);
         }
         catch (Exception error)
         {
@@ -35,6 +36,7 @@ public static partial class BundleLoadManager
         if (opening.Result is not { } bundle)
         {
             Debugger.LogFormat("{0} Failed to load AssetBundle!", sceneName);
+            ReportLostScene(sceneName);
             yield break;
         }
 
@@ -70,7 +72,9 @@ public static partial class BundleLoadManager
         if (LoadScene(sceneName) is { } loading)
         {
             yield return Report(loading, sceneName, func is null ? null : func.Call);
-            if (!loading.Failed)
+            if (loading.Failed)
+                ReportLostScene(sceneName);
+            else
                 OnSceneLoadFinish(sceneName);
         }
 
@@ -90,6 +94,13 @@ public static partial class BundleLoadManager
         yield return Switch(sceneName, (SceneMode)loadSceneMode, action);
     }
 
+    // Without the report, a switch to a deleted or damaged scene would wait for ever and tell the player nothing.
+    private static void ReportLostScene(string sceneName)
+    {
+        Log.Error($"The scene {sceneName} cannot be loaded from {PathOf(SceneBundleOf(sceneName))}.");
+        ShowResLost();
+    }
+
     private static string SceneBundleOf(string sceneName) =>
         (sceneName + BundleUtils.BundleSceneExtension).ToLowerInvariant();
 
@@ -103,7 +114,10 @@ public static partial class BundleLoadManager
         {
             yield return Report(loading, sceneName, callback);
             if (loading.Failed)
+            {
+                ReportLostScene(sceneName);
                 yield break;
+            }
 
             if (mode == SceneMode.Additive)
             {

@@ -45,6 +45,7 @@ public sealed partial class BundleDownLoad
 
             if (!answer.IsDone || answer.Error is not null)
             {
+                Failures.LogRefusal(answer);
                 FailOnNetwork(gainedGround: partial.Length > had);
                 yield break;
             }

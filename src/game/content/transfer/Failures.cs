@@ -15,6 +15,13 @@ internal static class Failures
             || NoSpaceTexts.Any(failure.Message.Contains);
     }
 
+    /// <summary>Names the address and the status of an error answer, which the update's own lines leave out.</summary>
+    public static void LogRefusal(WebRequest request)
+    {
+        if (request.IsHttpError)
+            Log.Error($"The host answered {request.Status} for {request.Url}");
+    }
+
     public static Exception? Catch(Action work)
     {
         try

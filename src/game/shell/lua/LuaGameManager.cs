@@ -36,7 +36,7 @@ public partial class LuaGameManager : Manager
         if (path is null)
             return false;
 
-        Scripts.DoFile(path);
+        Scripts.DoContentFile(path);
         requiredLua.Add(name);
         return true;
     }

@@ -2,7 +2,10 @@ using System.Collections;
 using System.Text.Json.Nodes;
 using Kelmor.Game;
 
-/// <summary>Works out what must go and what must come. Equal bundle versions are taken at their word.</summary>
+/// <summary>
+/// Works out what must go and what must come. Equal bundle versions are taken at their word, except for a listed file
+/// that is missing or of the wrong size: that one is fetched again, or it would stay lost for good.
+/// </summary>
 public sealed class BundleCompareBundleConfig : BundleBehaviorsBase
 {
     public override void BundleBehaviorsRun() => OnCompareBundleConfigs();
@@ -11,11 +14,13 @@ public sealed class BundleCompareBundleConfig : BundleBehaviorsBase
     {
         Transfers.ClearProgressInfo();
         var stale = Controller.DeleteBundleConfigs = [];
-        if (Controller.LocalBundleVersion != Controller.ServerBundleVersion || Controller.UnsettledBundles is not null)
+        var lost = ListLostBundles();
+        if (Controller.LocalBundleVersion != Controller.ServerBundleVersion || Controller.UnsettledBundles is not null
+            || lost.Count > 0)
         {
             Log.Info("need hot patch asssets!");
             ListStaleBundles(stale);
-            Controller.BeginUpdate([.. stale.Keys, .. QueueChangedBundles()]);
+            Controller.BeginUpdate([.. stale.Keys, .. QueueChangedBundles(lost)]);
         }
 
         if (Controller.IsLocalConfigSaved)
@@ -60,12 +65,35 @@ public sealed class BundleCompareBundleConfig : BundleBehaviorsBase
         }
     }
 
-    private List<string> QueueChangedBundles()
+    // The entries whose file a player, a cleaner or a failing disk has taken away or cut short.
+    private HashSet<string> ListLostBundles()
+    {
+        var lost = new HashSet<string>();
+        foreach (var (key, node) in Controller.LocalBundleConfigs)
+        {
+            if (node is not JsonObject json || BundleEntry.Read(json) is not { StaysInside: true } entry
+                || !Controller.ServerBundleConfigs.ContainsKey(key))
+            {
+                continue;
+            }
+
+            var file = new FileInfo(BundleUtils.GetLocalFilePath(entry.RelativePath));
+            if (file.Exists && (!json.ContainsKey(BundleUtils.BundleSize) || file.Length == entry.Size))
+                continue;
+
+            Log.Error($"\"{entry.RelativePath}\" is {(file.Exists ? "damaged" : "missing")}; it is fetched again.");
+            lost.Add(key);
+        }
+
+        return lost;
+    }
+
+    private List<string> QueueChangedBundles(HashSet<string> lost)
     {
         var queued = new List<string>();
         foreach (var (key, node) in Controller.ServerBundleConfigs)
         {
-            if (node is not JsonObject json || !IsDue(key, BundleEntry.Read(json)))
+            if (node is not JsonObject json || !IsDue(key, BundleEntry.Read(json), lost))
                 continue;
 
             Transfers.AddDownLoadFile(json, Controller.ServerBundleVersion);
@@ -75,11 +103,11 @@ public sealed class BundleCompareBundleConfig : BundleBehaviorsBase
         return queued;
     }
 
-    private bool IsDue(string key, BundleEntry offered)
+    private bool IsDue(string key, BundleEntry offered, HashSet<string> lost)
     {
         if (Controller.LocalBundleConfigs.TryGetPropertyValue(key, out var held))
         {
-            return Controller.UnsettledBundles?.Contains(key) == true
+            return Controller.UnsettledBundles?.Contains(key) == true || lost.Contains(key)
                 || !offered.HasDigest((held as JsonObject).GetString(BundleUtils.BundleMd5));
         }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Kelmor.Game;
 
 /// <summary>Asks the host which bundle version this app version must have, or whether a new app is due.</summary>
 public sealed class BundleLoadHotpatchConfig : BundleBehaviorsBase
@@ -25,6 +26,7 @@ public sealed class BundleLoadHotpatchConfig : BundleBehaviorsBase
         yield return request.Send();
         if (request.Error is not null)
         {
+            Failures.LogRefusal(request);
             Fail($"Error :{request.Error}, www.isNetworkError:{request.IsNetworkError}");
             yield break;
         }

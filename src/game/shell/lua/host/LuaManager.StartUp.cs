@@ -73,9 +73,24 @@ public partial class LuaManager
 
     private void StartMyLua() => Run(GameScript, ShellCalls.Start);
 
+    /// <summary>Runs one of the game's own scripts. One that is gone or damaged is reported as lost content.</summary>
+    internal void DoContentFile(string filename)
+    {
+        try
+        {
+            DoFile(filename);
+        }
+        catch (LuaException)
+        {
+            // Told to the player, instead of a boot screen that hangs or an object that never comes to life.
+            BundleLoadManager.ShowResLost();
+            throw;
+        }
+    }
+
     private void Run(string script, ScriptEntry entryPoint)
     {
-        DoFile(script);
+        DoContentFile(script);
         using var entry = GetFunction(entryPoint.Function);
         entry?.Call();
     }

@@ -1,0 +1,82 @@
+namespace Kelmor.Tests.AppTests;
+
+/// <summary>Content and saves that a player, a cleaner or a failing disk has taken away or spoiled between launches.</summary>
+public sealed class LostContentTests : GameWindowTest
+{
+    private static readonly (int, int) Agree = (270, 585), Mail = (430, 44), Collect = (270, 625), Island = (270, 520);
+
+    // The one button of either dialog.
+    private static readonly (int, int) Button = (270, 584);
+
+    [Theory]
+    [InlineData("map.scene")]
+    [InlineData("Lua/places/Map.lua")]
+    public void ADeletedFileIsFetchedAgainByTheNextLaunch(string file)
+    {
+        PlayUntilTheMap();
+        File.Delete(InContent(file));
+
+        using var next = Launch();
+
+        next.Expect($"\"{file}\" is missing; it is fetched again.");
+        next.Expect("arrived at Map");
+        next.Quit();
+    }
+
+    [Theory]
+    [InlineData("map.scene")]
+    [InlineData("Lua/places/Map.lua")]
+    public void ADamagedFileIsToldAndClosingTheGameRepairsItWithTheProgressKept(string file)
+    {
+        PlayUntilTheMap(collectTheLetter: true);
+        var damaged = InContent(file);
+        File.WriteAllBytes(damaged, [.. Enumerable.Repeat((byte)'@', (int)new FileInfo(damaged).Length)]);
+
+        using (var told = Launch())
+        {
+            told.Expect("opened RepairPanel");
+            told.Press(Button);
+            Assert.Equal(0, told.WaitForExit());
+            Assert.Equal(1, told.Count("content is missing or damaged"));
+        }
+
+        using var repaired = Launch();
+        repaired.Expect("playing with 100 coins");
+        repaired.Expect("arrived at Map");
+        repaired.Quit();
+        Assert.Equal(0, repaired.Count("consent dialog"));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeOpenedIsToldOnceAndTheGameGoesOn()
+    {
+        PlayUntilTheMap();
+        File.WriteAllBytes($"{Data.FullName}/accounts.db", [.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 7))]);
+
+        using var game = Launch();
+        game.Expect("opened UnsavedPanel");
+        game.Tap(Button, "panel closed");
+        game.Tap(Island, "arrived at Island");
+        game.Escape("arrived at Map");
+
+        Assert.Equal(1, game.Count("opened UnsavedPanel"));
+    }
+
+    /// <summary>A first launch, whose consent and progress the next ones find.</summary>
+    private void PlayUntilTheMap(bool collectTheLetter = false)
+    {
+        using var first = Launch();
+        first.Expect("consent dialog is open");
+        first.Tap(Agree, "consent given");
+        first.Expect("arrived at Map");
+        if (collectTheLetter)
+        {
+            first.Tap(Mail, "opened MailPanel");
+            first.Tap(Collect, "letter collected");
+        }
+
+        first.Quit();
+    }
+
+    private string InContent(string file) => $"{Data.FullName}/Android/{file}";
+}
