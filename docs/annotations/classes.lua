@@ -1598,6 +1598,7 @@ Engine.WebForm = {}
 ---@class Engine.WebRequest: Engine.Operation
 ---@field New fun(url: string, method?: string): Engine.WebRequest One exchange with a web server, or the reading of a local file by its address. Whatever goes wrong on the way ends in `WebRequest.Error`. All of it is for the main thread.
 ---@field Body string?
+---@field BodyLimit integer Bytes that a kept body may hold; past them the request fails, and no more is read. 0 or less sets no limit.
 ---@field Bytes string The answer's body, an error answer's too. It stays empty when a receiver takes it.
 ---@field Error string?
 ---@field IsHttpError boolean

@@ -62,11 +62,14 @@ public class AssetLoaderTests : GameTest
     [Theory]
     [InlineData(null)]
     [InlineData("no zip")]
+    [InlineData("a bundle without a manifest")]
     public void A_missing_or_damaged_manifest_is_an_error(string? content)
     {
         var path = BundleUtils.GetLocalFilePath("Android_Assets");
         File.Delete(path);
-        if (content is not null)
+        if (content == "a bundle without a manifest")
+            File.WriteAllBytes(path, Bundle.Pack(new("Android_Assets"), new Dictionary<string, byte[]>()));
+        else if (content is not null)
             File.WriteAllText(path, content);
 
         Assert.Equal(-1, LoadManifest()[^1]);

@@ -69,6 +69,32 @@ public class WebRequestTests : EngineTest
         Assert.Empty(server.Requests);
     }
 
+    [Theory]
+    [InlineData("/here", "")]
+    [InlineData("{0}/here", "")]
+    [InlineData("{1}/here", "leaves the host")]
+    [InlineData("{2}/here", "certificate")]
+    [InlineData("file:///etc/hostname", "leaves the host")]
+    public void ARedirectStaysOnTheHostOrGoesToHttps(string location, string error)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
+        using var other = new LoopbackServer(_ => Reply.Text("elsewhere"));
+        using var secure = new LoopbackServer(_ => Reply.Text("elsewhere"), certificate);
+        string? target = null;
+        using var host = new LoopbackServer(request => request.Path == "/here"
+            ? Reply.Text("here")
+            : Reply.Text("", 302) with { Headers = [("Location", target!)] });
+        target = string.Format(location, host.Url, other.Url, secure.Url);
+
+        var request = Finish(new WebRequest(host.Url + "/start"));
+
+        Assert.Contains(error, request.Error ?? "");
+        Assert.Equal(error == "" ? "here" : "", request.Text);
+        Assert.Empty(other.Requests);
+    }
+
     [Fact]
     public void GivesUpAtItsTimeLimitEvenWhileGameTimeStands()
     {
@@ -81,6 +107,24 @@ public class WebRequestTests : EngineTest
         Assert.False(request.IsDone);
         Seconds(0.2);
         Assert.Equal(("Request timeout", true), (request.Error, request.IsNetworkError));
+    }
+
+    [Theory]
+    [InlineData("declared", 1_000_000, true)]
+    [InlineData("declared", 1_000_001, false)]
+    [InlineData("chunked", 1_000_000, true)]
+    [InlineData("chunked", 64_000_000, false)]
+    public void AKeptBodyPastItsLimitFailsTheRequest(string how, int size, bool kept)
+    {
+        const int Piece = 1000;
+        using var server = new LoopbackServer(_ => how == "declared"
+            ? Reply.Bytes(new byte[size])
+            : Reply.Bytes(new byte[Piece]) with { Repeats = size / Piece });
+
+        var request = Finish(new WebRequest(server.Url) { BodyLimit = 1_000_000 });
+
+        Assert.Equal(kept ? null : "The answer is longer than 1000000 bytes.", request.Error);
+        Assert.Equal(kept ? size : 0, request.Bytes.Length);
     }
 
     [Fact]

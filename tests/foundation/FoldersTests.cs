@@ -32,6 +32,27 @@ public sealed class FoldersTests : IDisposable
         Assert.Throws<DirectoryNotFoundException>(() => Folders.Delete($"{root}/tree", skipFailures: true));
     }
 
+    [Theory]
+    [InlineData("s/c.txt", "tree/s/c.txt")]
+    [InlineData("not/there/yet", "tree/not/there/yet")]
+    [InlineData("near/c.txt", "tree/s/c.txt")]
+    [InlineData("s/link/../tree/a.txt", "tree/a.txt")]
+    [InlineData("s/link/kept.txt", null)]
+    [InlineData("s/link/../outside/kept.txt", null)]
+    [InlineData("loop/a.txt", null)]
+    public void A_path_is_followed_through_its_links_and_must_stay_in_its_folder(string name, string? inside)
+    {
+        File.CreateSymbolicLink($"{root}/tree/near", "s");
+        File.CreateSymbolicLink($"{root}/tree/loop", "loop");
+
+        string Follow() => Folders.FollowInside($"{root}/tree", $"{root}/tree/{name}");
+
+        if (inside is null)
+            Assert.Throws<IOException>(Follow);
+        else
+            Assert.Equal($"{root}/{inside}", Follow());
+    }
+
     [Fact]
     public void Files_are_listed_from_the_root_by_their_endings()
     {

@@ -82,10 +82,18 @@ public sealed class LoopbackServer : IDisposable
     private async Task<bool> Write(Stream stream, ServedRequest request, Reply reply)
     {
         var length = Math.Min(reply.CutAfter ?? reply.StallAfter ?? int.MaxValue, reply.Body.Length);
-        if (reply.Status != 0)
+        var headers = string.Concat(reply.Headers.Select(header => $"{header.Name}: {header.Value}\r\n"));
+        var head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\n{headers}";
+        if (reply.Repeats is { } repeats)
         {
-            var headers = string.Concat(reply.Headers.Select(header => $"{header.Name}: {header.Value}\r\n"));
-            var head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\n{headers}";
+            await stream.WriteAsync(Encoding.Latin1.GetBytes($"{head}Transfer-Encoding: chunked\r\n\r\n"));
+            byte[] chunk = [.. Encoding.Latin1.GetBytes($"{reply.Body.Length:x}\r\n"), .. reply.Body, .. "\r\n"u8];
+            for (var i = 0; i < repeats; i++)
+                await stream.WriteAsync(chunk);
+            await stream.WriteAsync("0\r\n\r\n"u8.ToArray());
+        }
+        else if (reply.Status != 0)
+        {
             await stream.WriteAsync(Encoding.Latin1.GetBytes($"{head}Content-Length: {reply.Body.Length}\r\n\r\n"));
             if (request.Method != "HEAD")
                 await stream.WriteAsync(reply.Body.AsMemory(0, length));

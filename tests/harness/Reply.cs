@@ -19,6 +19,9 @@ public sealed record Reply(int Status, byte[] Body)
     /// <summary>Promises the whole body, but falls silent after this many bytes.</summary>
     public int? StallAfter { get; init; }
 
+    /// <summary>Sends the body this many times in chunks, with no length declared.</summary>
+    public int? Repeats { get; init; }
+
     public static Reply Text(string text, int status = 200) => new(status, Encoding.UTF8.GetBytes(text));
 
     public static Reply Bytes(byte[] body, int status = 200) => new(status, body);

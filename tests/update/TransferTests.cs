@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Kelmor.Builder;
 using static BundleCode;
 
@@ -106,6 +108,47 @@ public sealed class TransferTests : UpdateTest
     }
 
     [Fact]
+    public void ASizeThatNoSumCanHoldAsksForRoomAndKeepsTheTotalsPositive()
+    {
+        Publish(new("a", [7], Delivery.AtStartUp), Bundle("b"));
+        Host.Plan("BundleConfig.txt", reply => reply with { Body = Declaring(reply.Body, "b", long.MaxValue) });
+
+        CheckUntil(DiskFull);
+
+        Assert.Empty(Host.Ranges("b"));
+        Assert.Equal([0L, long.MaxValue], Await(DownloadStart).Payload);
+        Assert.All(Messages.Where(message => message.Code == Downloading), message =>
+            Assert.Equal(long.MaxValue, message.Payload[1]));
+    }
+
+    [Theory]
+    [InlineData("TmpFiles", "town")]
+    [InlineData("TmpFiles/town", "town")]
+    [InlineData("ui", "ui/town")]
+    public void ALinkUnderTheContentFolderLeadsNoDownloadOutOfIt(string link, string name)
+    {
+        var bundle = Bundle(name);
+        Publish(bundle);
+        var outside = $"{Sandbox}/outside";
+        TestFiles.Put($"{outside}/town", "precious");
+        var planted = BundleUtils.GetLocalFilePath(link);
+        BundleManager.OnDecompressFinished = () =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(planted)!);
+            File.CreateSymbolicLink(planted, link.EndsWith("town") ? $"{outside}/town" : outside);
+        };
+
+        Updater.OnCheck();
+        FramesUntil(() => Errors.Any(error => error.Contains("leads out of")));
+
+        Assert.Equal(["town"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal("precious", File.ReadAllText($"{outside}/town"));
+        File.Delete(planted);
+        Await(AllDone);
+        AssertOnDevice(bundle);
+    }
+
+    [Fact]
     public void EveryUploadArrivesThoughOneIsRefusedAtFirst()
     {
         var served = 0;
@@ -126,6 +169,13 @@ public sealed class TransferTests : UpdateTest
         Assert.Equal(6, server.Requests.Count);
         Assert.All("abcde", name => Assert.Contains(server.Requests, sent => sent.Text.Contains($"content of {name}")));
         Assert.DoesNotContain(Logged, line => line.Contains("secret"));
+    }
+
+    private static byte[] Declaring(byte[] config, string name, long size)
+    {
+        var json = JsonNode.Parse(config.AsSpan(config is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0))!;
+        json["BundleConfig"]![name]!["bundleSize"] = size;
+        return Encoding.UTF8.GetBytes(json.ToJsonString());
     }
 
     private void FramesUntilHad(long bytes)

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Kelmor.Builder;
+using Kelmor.Game;
 using static BundleCode;
 
 namespace Kelmor.Tests.UpdateTests;
@@ -171,6 +172,49 @@ public sealed class UpdateRunTests : UpdateTest
         AssertOnDevice(shipped);
         Answer(question);
         Await(AllDone);
+    }
+
+    // Padded with white space, which leaves the JSON as good as it was.
+    [Theory]
+    [InlineData("HotpatchConfig.json", 0, 1)]
+    [InlineData("HotpatchConfig.json", 1, 1)]
+    [InlineData("BundleConfig.txt", 0, 1)]
+    [InlineData("BundleConfig.txt", 1, 3)]
+    public void AConfigLongerThanTheLimitIsAFailedFetch(string config, int over, int fetchesBeforeAsking)
+    {
+        const int Limit = 100_000;
+        var town = Bundle("town");
+        Publish(town);
+        GameSettings.Current.Content.ConfigLimit = Limit;
+        Host.Plan(config, Enumerable.Repeat<Func<Reply, Reply>>(
+            reply => reply with { Body = Padded(reply.Body, Limit + over) },
+            fetchesBeforeAsking));
+
+        Updater.OnCheck();
+        if (over > 0)
+        {
+            Answer(Await(NetUnavailable));
+            Assert.Equal(fetchesBeforeAsking, Host.Ranges(config).Length);
+        }
+
+        Await(AllDone);
+        Assert.Equal(fetchesBeforeAsking + over, Host.Ranges(config).Length);
+        AssertOnDevice(town);
+
+        static byte[] Padded(byte[] body, int length) => [.. body, .. Enumerable.Repeat((byte)' ', length - body.Length)];
+    }
+
+    [Fact]
+    public void AConfigRedirectedToAnotherServerIsAFailedFetch()
+    {
+        Publish();
+        using var other = new LoopbackServer(_ => Reply.Text("""{"1.0.24":{"BundleVersion":"theirs"}}"""));
+        Host.Plan("HotpatchConfig.json", _ => Reply.Text("", 302) with { Headers = [("Location", other.Url)] });
+
+        Answer(CheckUntil(NetUnavailable));
+        Await(AllDone);
+
+        Assert.Empty(other.Requests);
     }
 
     [Theory]

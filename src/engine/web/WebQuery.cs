@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Kelmor.Engine;
@@ -9,12 +10,21 @@ internal sealed record WebQuery(string Url, string Method, KeyValuePair<string, 
     private const string PackageScheme = "jar:file://";
     private const string PackageAssets = "!/assets/";
 
+    // As many as the platform's handler follows.
+    private const int MostRedirects = 50;
+
     private static readonly HttpClient RemoteClient = NewClient(useProxy: true);
 
     // The machine's proxy would look for a loopback server on its own side.
     private static readonly HttpClient LoopbackClient = NewClient(useProxy: false);
 
-    /// <summary>Ends when the head of the answer is there.</summary>
+    // Credentials are for the host that they were given to.
+    private static readonly string[] HostHeaders = ["Authorization", "Cookie"];
+
+    /// <summary>
+    /// Ends when the head of the answer is there. Redirects are followed to the same scheme and authority, or to
+    /// https; any other fails the request, so that a plain-http host cannot hand its requests to another server.
+    /// </summary>
     public async Task<HttpResponseMessage> Send(CancellationToken cancellation)
     {
         if (LocalPath() is { } path)
@@ -24,34 +34,69 @@ internal sealed record WebQuery(string Url, string Method, KeyValuePair<string, 
                 : throw new NotSupportedException($"A local file takes no {Method}: {Url}");
         }
 
-        var address = new Uri(Url);
-        var request = new HttpRequestMessage(new HttpMethod(Method), address);
-        if (Body is { Length: > 0 })
-            request.Content = new ByteArrayContent(Body);
-        foreach (var (name, value) in Headers)
+        var (address, method, body, sameHost) = (new Uri(Url), new HttpMethod(Method), Body, true);
+        for (var redirects = 0; ; redirects++)
         {
-            if (value.AsSpan().ContainsAny('\r', '\n', '\0') || !TryAddHeader(request, name, value))
-                throw new FormatException($"The header \"{name}\" is not valid.");
+            var client = address.IsLoopback ? LoopbackClient : RemoteClient;
+            var response = await client.SendAsync(
+                Compose(address, method, body, sameHost), HttpCompletionOption.ResponseHeadersRead, cancellation);
+            var status = response.StatusCode;
+            if ((int)status is not (300 or 301 or 302 or 303 or 307 or 308)
+                || response.Headers.Location is not { } location)
+                return response;
+
+            response.Dispose();
+            var next = new Uri(address, location);
+            if (redirects == MostRedirects)
+                throw new HttpRequestException($"{Url} redirects more than {MostRedirects} times.");
+            if (!MayRedirect(address, next))
+                throw new HttpRequestException($"A redirect from {address} to {next} leaves the host.");
+
+            // As browsers do: after a 303, and a 301 or 302 that answered a POST, the next request is a bodiless GET.
+            if (status is HttpStatusCode.SeeOther
+                || (status is HttpStatusCode.Moved or HttpStatusCode.Found && method == HttpMethod.Post))
+                (method, body) = (HttpMethod.Get, null);
+            sameHost &= IsSameHost(address, next);
+            address = next;
         }
-
-        if (Body is { Length: > 0 } && request.Content?.Headers.NonValidated.Contains("Content-Type") == false)
-            TryAddHeader(request, "Content-Type", "application/octet-stream");
-
-        var client = address.IsLoopback ? LoopbackClient : RemoteClient;
-        return await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
     }
 
-    // Certificates are checked, and no redirect leads from https to http: both are the handler's defaults.
+    private static bool MayRedirect(Uri from, Uri to) => to.Scheme == Uri.UriSchemeHttps || IsSameHost(from, to);
+
+    // Scheme, host and port.
+    private static bool IsSameHost(Uri one, Uri other) => Uri.Compare(
+        one, other, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
+
+    // Certificates are checked; redirects are followed above, where this side decides where they may lead.
     private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler
     {
         UseProxy = useProxy,
         UseCookies = false,
+        AllowAutoRedirect = false,
         PooledConnectionLifetime = TimeSpan.FromMinutes(5),
         RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8,
     })
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
+
+    private HttpRequestMessage Compose(Uri address, HttpMethod method, byte[]? body, bool sameHost)
+    {
+        var request = new HttpRequestMessage(method, address);
+        if (body is { Length: > 0 })
+            request.Content = new ByteArrayContent(body);
+        foreach (var (name, value) in Headers)
+        {
+            if (!sameHost && HostHeaders.Contains(name, StringComparer.OrdinalIgnoreCase))
+                continue;
+            if (value.AsSpan().ContainsAny('\r', '\n', '\0') || !TryAddHeader(request, name, value))
+                throw new FormatException($"The header \"{name}\" is not valid.");
+        }
+
+        if (body is { Length: > 0 } && request.Content?.Headers.NonValidated.Contains("Content-Type") == false)
+            TryAddHeader(request, "Content-Type", "application/octet-stream");
+        return request;
+    }
 
     private static bool TryAddHeader(HttpRequestMessage request, string name, string value) =>
         request.Headers.TryAddWithoutValidation(name, value)

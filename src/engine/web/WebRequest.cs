@@ -21,6 +21,11 @@ public sealed partial class WebRequest(string url, string method = "GET") : Oper
 
     public IWebReceiver? Receiver { get; set; }
 
+    /// <summary>
+    /// Bytes that a kept body may hold; past them the request fails, and no more is read. 0 or less sets no limit.
+    /// </summary>
+    public long BodyLimit { get; set; }
+
     /// <summary>The answer's HTTP status; 0 while there is none.</summary>
     public int Status => answer?.Status ?? 0;
 
@@ -55,7 +60,7 @@ public sealed partial class WebRequest(string url, string method = "GET") : Oper
         if (sent is not null || IsDone)
             throw new InvalidOperationException("A request can be sent only once.");
 
-        sent = new WebTransfer(new(url, method, [.. headers], Body), streamed: Receiver is not null);
+        sent = new WebTransfer(new(url, method, [.. headers], Body), streamed: Receiver is not null, BodyLimit);
         InFlight.Add((this, sent));
         return this;
     }

@@ -33,10 +33,17 @@ public static partial class BundleLoadManager
         yield return Follow(loading, progress => loadProgress?.Invoke((1 + progress) * _preLoadPercent));
         _bundleManifest = loading.Result as BundleManifest;
         bundle.Unload(withObjects: false);
-        if (loading.Failed)
+
+        // A bundle that opens but holds no manifest is as lost as a missing one: no asset could load after it.
+        if (loading.Failed || _bundleManifest is null)
+        {
+            Log.Error($"{path} holds no {BundleManifest.AssetName}.");
             loadError?.Invoke(true);
+        }
         else
+        {
             yield return null;
+        }
     }
 
     /// <summary>Reports an operation's progress in every frame, the one in which it is done included.</summary>

@@ -18,7 +18,7 @@ public sealed partial class BundleDownLoad
     {
         (DownloadState, isStopped) = (BundleLoadState.InLoad, false);
         Debugger.LogFormat("开启文件 : {0}", BundleName);
-        if (!Try(() => file = new PartialFile(temporaryPath)) || file is not { } partial)
+        if (!Try(() => file = new PartialFile(Inside(temporaryPath))) || file is not { } partial)
             yield break;
 
         var had = CacheSize = partial.Length;
@@ -117,7 +117,7 @@ public sealed partial class BundleDownLoad
             return true;
 
         Log.Info($"<color=orange>MD5不匹配 重新下载:{BundleName}</color>");
-        FileUtils.DeleteFile(temporaryPath);
+        DeleteTemporaryFile();
         Fail();
         return false;
     }

@@ -29,7 +29,9 @@ public sealed partial class BundleDownLoad
         if (entry.SubPath != "" && !Directory.Exists(folder))
         {
             Log.Error($"Directory not Exists:{folder}");
-            Directory.CreateDirectory(folder);
+
+            // Where a link leads the folder away, the attempt will say so.
+            Failures.Catch(() => Directory.CreateDirectory(Inside(folder)));
         }
 
         var escaped = string.Join('/', entry.RelativePath.Split('/').Select(Uri.EscapeDataString));
@@ -62,7 +64,7 @@ public sealed partial class BundleDownLoad
         isStopped = true;
         request?.Abort();
         CloseFile(flush: false);
-        FileUtils.DeleteFile(temporaryPath);
+        DeleteTemporaryFile();
     }
 
     public void CloseFile(bool flush)
@@ -85,10 +87,29 @@ public sealed partial class BundleDownLoad
             MoveIntoPlace();
     }
 
+    /// <summary>The path after every link on its way, which must stay in the content folder.</summary>
+    /// <exception cref="IOException">A link leads the path out of the content folder.</exception>
+    private static string Inside(string path) => Folders.FollowInside(BundleUtils.LocalFolder, path);
+
     // A rename, so the final file is the old one or the new one and never half of either.
     private void MoveIntoPlace()
     {
-        new FileInfo(localPath).Directory?.Create();
-        File.Move(temporaryPath, localPath, overwrite: true);
+        var (from, to) = (Inside(temporaryPath), Inside(localPath));
+        new FileInfo(to).Directory?.Create();
+        File.Move(from, to, overwrite: true);
+    }
+
+    // A link in the file's place goes itself; one in a folder above is not followed out of the content folder.
+    private void DeleteTemporaryFile()
+    {
+        try
+        {
+            var folder = Inside(Path.GetDirectoryName(temporaryPath)!);
+            FileUtils.DeleteFile(Path.Join(folder, Path.GetFileName(temporaryPath)));
+        }
+        catch (IOException error)
+        {
+            Log.Error($"Cannot delete the partial file of {BundleName}: {error.Message}");
+        }
     }
 }

@@ -2,8 +2,9 @@ public sealed partial class BundleDownLoadController
 {
     private readonly Dictionary<string, DownLoadFileInfo> files = [];
 
-    // Kept up with every change, so that a chunk costs the same among five bundles as among five thousand.
-    private long bytesHad, bytesInTotal;
+    // Kept up with every change, so that a chunk costs the same among five bundles as among five thousand. Wide
+    // enough for any number of declared sizes, each up to the largest long.
+    private Int128 bytesHad, bytesInTotal;
 
     /// <summary>Every bundle of the run by name, the finished ones included.</summary>
     public IReadOnlyDictionary<string, DownLoadFileInfo> DownLoadFiles => files;
@@ -21,17 +22,20 @@ public sealed partial class BundleDownLoadController
         if (!files.TryGetValue(name, out var file))
             files[name] = file = new(0, 0);
 
-        bytesHad += downloadSize - file.downloadSize;
-        bytesInTotal += totalSize - file.totalSize;
+        bytesHad += (Int128)downloadSize - file.downloadSize;
+        bytesInTotal += (Int128)totalSize - file.totalSize;
         file.Set(downloadSize, totalSize);
     }
 
     /// <summary>Brings the two sizes and <see cref="Progress"/> up to date.</summary>
     public void RefreshProgressInfo()
     {
-        (HasDownloadSize, TotalDownloadSize) = (bytesHad, bytesInTotal);
-        Progress = bytesInTotal > 0 ? (float)bytesHad / bytesInTotal : 0;
+        // A total past the largest long reads as that: more than any device holds, and never negative.
+        (HasDownloadSize, TotalDownloadSize) = (AtMostLong(bytesHad), AtMostLong(bytesInTotal));
+        Progress = TotalDownloadSize > 0 ? (float)HasDownloadSize / TotalDownloadSize : 0;
     }
+
+    private static long AtMostLong(Int128 bytes) => (long)Int128.Min(bytes, long.MaxValue);
 
     private void ClearProgress()
     {

@@ -11,7 +11,8 @@ public sealed partial class BundleDownLoadController : Component
     private readonly Queue<BundleDownLoad> waiting = [];
     private long budget;
 
-    // The sizes of the transfers that have started and are not yet retired.
+    // The sizes of the transfers that have started and are not yet retired: never more than the budget, so the
+    // room left is always a difference, and declared sizes are never added to each other.
     private long reserved;
 
     public bool IsDownloadStart { get; set; }
@@ -69,7 +70,7 @@ public sealed partial class BundleDownLoadController : Component
         {
             switch (active[i])
             {
-                case { DownloadState: BundleLoadState.UnLoad } fresh when reserved + fresh.DownloadSize <= budget:
+                case { DownloadState: BundleLoadState.UnLoad } fresh when fresh.DownloadSize <= budget - reserved:
                     reserved += fresh.DownloadSize;
                     StartRoutine(fresh.OnSend(downLoadProgress, downLoadCallBack));
                     break;
@@ -105,7 +106,7 @@ public sealed partial class BundleDownLoadController : Component
         for (var untested = waiting.Count; untested > 0; untested--)
         {
             var transfer = waiting.Dequeue();
-            if (reserved + transfer.DownloadSize < budget)
+            if (transfer.DownloadSize < budget - reserved)
             {
                 active.Add(transfer);
                 return;

@@ -17,6 +17,9 @@ public abstract partial class BundleBehaviorsBase : Component
 
     protected BundleDownLoadController Transfers => Controller.DownLoadController;
 
+    /// <summary>The most bytes that a config from the host may have.</summary>
+    protected static long ConfigLimit => Kelmor.Game.GameSettings.Current.Content.ConfigLimit;
+
     /// <summary>What the state does when it is entered.</summary>
     public abstract void BundleBehaviorsRun();
 

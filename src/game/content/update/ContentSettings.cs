@@ -8,4 +8,7 @@ public sealed class ContentSettings
 
     /// <summary>The app's page in the store, offered when the host no longer knows this app version.</summary>
     public string StorePage { get; set; } = "https://store.example/kelmor";
+
+    /// <summary>The most bytes that the host's two configs may have: a longer one is a failed fetch.</summary>
+    public long ConfigLimit { get; set; } = 4 << 20;
 }

@@ -17,7 +17,11 @@ public sealed class BundleLoadHotpatchConfig : BundleBehaviorsBase
 
     public IEnumerator OnLoadHotpatchConfig()
     {
-        using var request = new WebRequest(BundleUtils.ServerHotpatchConfig) { TimeLimit = TimeLimit };
+        using var request = new WebRequest(BundleUtils.ServerHotpatchConfig)
+        {
+            TimeLimit = TimeLimit,
+            BodyLimit = ConfigLimit,
+        };
         yield return request.Send();
         if (request.Error is not null)
         {
@@ -39,7 +43,7 @@ public sealed class BundleLoadHotpatchConfig : BundleBehaviorsBase
     /// <summary>The same fetch without a time limit, and without a guard around what follows.</summary>
     public IEnumerator OnLoadHotpatchWWWConfig()
     {
-        using var request = new WebRequest(BundleUtils.ServerHotpatchConfig);
+        using var request = new WebRequest(BundleUtils.ServerHotpatchConfig) { BodyLimit = ConfigLimit };
         yield return request.Send();
         if (request.Error is null)
             Apply(request.Text);

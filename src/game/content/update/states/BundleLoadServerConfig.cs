@@ -20,7 +20,7 @@ public sealed class BundleLoadServerConfig : BundleBehaviorsBase
     private IEnumerator OnLoadServerBundleConfigs()
     {
         var address = BundleUtils.GetDownLoadFileURL(Controller.ServerBundleVersion, BundleUtils.BundleConfigTxt);
-        using var request = new WebRequest(address) { TimeLimit = TimeLimit };
+        using var request = new WebRequest(address) { TimeLimit = TimeLimit, BodyLimit = ConfigLimit };
         yield return request.Send();
 
         if (request.IsNetworkError)
