@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text;
 
 namespace Kelmor.Engine;
 
@@ -13,10 +12,8 @@ internal sealed record WebQuery(string Url, string Method, KeyValuePair<string, 
     // As many as the platform's handler follows.
     private const int MostRedirects = 50;
 
-    private static readonly HttpClient RemoteClient = NewClient(useProxy: true);
-
-    // The machine's proxy would look for a loopback server on its own side.
-    private static readonly HttpClient LoopbackClient = NewClient(useProxy: false);
+    // Redirects are followed below, where this side decides where they may lead.
+    private static readonly HttpWay Way = new() { FollowsRedirects = false, Utf8Headers = true };
 
     // Credentials are for the host that they were given to.
     private static readonly string[] HostHeaders = ["Authorization", "Cookie"];
@@ -37,9 +34,12 @@ internal sealed record WebQuery(string Url, string Method, KeyValuePair<string, 
         var (address, method, body, sameHost) = (new Uri(Url), new HttpMethod(Method), Body, true);
         for (var redirects = 0; ; redirects++)
         {
-            var client = address.IsLoopback ? LoopbackClient : RemoteClient;
-            var response = await client.SendAsync(
-                Compose(address, method, body, sameHost), HttpCompletionOption.ResponseHeadersRead, cancellation);
+            var response = await HttpClients.Send(
+                Compose(address, method, body, sameHost),
+                Way,
+                Timeout.InfiniteTimeSpan,
+                HttpCompletionOption.ResponseHeadersRead,
+                cancellation);
             var status = response.StatusCode;
             if ((int)status is not (300 or 301 or 302 or 303 or 307 or 308)
                 || response.Headers.Location is not { } location)
@@ -66,19 +66,6 @@ internal sealed record WebQuery(string Url, string Method, KeyValuePair<string, 
     // Scheme, host and port.
     private static bool IsSameHost(Uri one, Uri other) => Uri.Compare(
         one, other, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
-
-    // Certificates are checked; redirects are followed above, where this side decides where they may lead.
-    private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler
-    {
-        UseProxy = useProxy,
-        UseCookies = false,
-        AllowAutoRedirect = false,
-        PooledConnectionLifetime = TimeSpan.FromMinutes(5),
-        RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8,
-    })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
 
     private HttpRequestMessage Compose(Uri address, HttpMethod method, byte[]? body, bool sameHost)
     {

@@ -9,7 +9,9 @@ namespace Morvane;
 /// </summary>
 public class ThreadManager : Manager
 {
-    private static readonly HttpClient Client = new();
+    // The platform's default for a client, kept for the head of a download's answer; its body may take its time.
+    private static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(100);
+    private static readonly HttpWay Way = new();
 
     private readonly BlockingCollection<ThreadEvent> events = [];
     private readonly CancellationTokenSource stopping = new();
@@ -62,7 +64,10 @@ public class ThreadManager : Manager
     private async Task Download(string url, string path)
     {
         var clock = Stopwatch.StartNew();
-        await using var body = await Client.GetStreamAsync(url, stopping.Token);
+        using var request = new HttpRequestMessage(HttpMethod.Get, url);
+        using var response = await HttpClients.Send(
+            request, Way, AnswerLimit, HttpCompletionOption.ResponseHeadersRead, stopping.Token);
+        await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(stopping.Token);
 
         // The file takes its name only when it is whole, so a failed download spoils nothing.
         var partial = $"{path}.{Guid.NewGuid():N}";

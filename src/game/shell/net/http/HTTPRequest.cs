@@ -43,15 +43,10 @@ public class HTTPRequest(string url, string method, int timeout, Action<HTTPResp
     {
         try
         {
-            using var client = new HttpClient(new SocketsHttpHandler
-            {
-                Proxy = proxy is var (host, port) ? new WebProxy(host, port) : null,
-            });
-            client.Timeout = TimeSpan.FromMilliseconds(timeout);
             using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(url)) { Content = Body() };
 
             Log.Error("!!!!!!!!!!!!!!!!!");
-            using var answer = await client.SendAsync(request).ConfigureAwait(false);
+            using var answer = await HttpClients.Send(request, new() { Proxy = proxy }, Limit()).ConfigureAwait(false);
             var status = (int)answer.EnsureSuccessStatusCode().StatusCode;
             if (answer.StatusCode != HttpStatusCode.OK)
                 return new() { StatusCode = status, Error = "" };
@@ -67,6 +62,12 @@ public class HTTPRequest(string url, string method, int timeout, Action<HTTPResp
             return new() { StatusCode = ERR_EXCEPTION, Error = error.Message };
         }
     }
+
+    // As a client's own time-out takes it: -1 sets no limit, and any other that is not above zero is an error.
+    private TimeSpan Limit() => TimeSpan.FromMilliseconds(timeout) is var limit
+        && (limit > TimeSpan.Zero || limit == Timeout.InfiniteTimeSpan)
+            ? limit
+            : throw new ArgumentOutOfRangeException(nameof(timeout));
 
     private ByteArrayContent? Body()
     {

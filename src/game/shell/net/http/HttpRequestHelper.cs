@@ -6,8 +6,9 @@ public static class HttpRequestHelper
 {
     private static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan BodyLimit = TimeSpan.FromMinutes(5);
-    private static readonly HttpClient GetClient = NewClient(DecompressionMethods.GZip | DecompressionMethods.Deflate);
-    private static readonly HttpClient PostClient = NewClient(DecompressionMethods.None);
+    private static readonly HttpWay GetWay =
+        new() { Decompression = DecompressionMethods.GZip | DecompressionMethods.Deflate };
+    private static readonly HttpWay PostWay = new();
 
     public static string HttpGetRequest(string url) => Exchange(() => CreateGetHttpWebRequest(url)).Result;
 
@@ -75,12 +76,6 @@ public static class HttpRequestHelper
     public static string GetHttpResponseAsync(HttpResponseMessage response, string requestType) =>
         GetHttpResponse(response, requestType);
 
-    private static HttpClient NewClient(DecompressionMethods decompression) =>
-        new(new SocketsHttpHandler { AutomaticDecompression = decompression, UseCookies = false })
-        {
-            Timeout = AnswerLimit,
-        };
-
     private static HttpRequestMessage Prepare(HttpMethod method, string url, string contentType, byte[] body)
     {
         var request = new HttpRequestMessage(method, new Uri(url)) { Content = new ByteArrayContent(body) };
@@ -94,9 +89,9 @@ public static class HttpRequestHelper
         try
         {
             using var request = prepare();
-            var client = request.Method == HttpMethod.Get ? GetClient : PostClient;
-            using var response =
-                await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            var way = request.Method == HttpMethod.Get ? GetWay : PostWay;
+            using var response = await HttpClients.Send(
+                request, way, AnswerLimit, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
             using var limit = new CancellationTokenSource(BodyLimit);
             await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(limit.Token).ConfigureAwait(false);
             return GetHttpResponse(response, request.Method.Method);
