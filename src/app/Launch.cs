@@ -58,6 +58,7 @@ internal sealed class Launch : IDisposable
             throw new FileNotFoundException($"The built content at {settings.Sample} lacks {Resources.FileName}; ./run builds it.");
 
         Hold(DataFolder.Claim(settings.Data));
+        StartUpProfile.Use(settings.Data);
         Player.DataFolder = settings.Data;
         Player.AppFolder = settings.Sample;
 
