@@ -70,13 +70,16 @@ internal sealed class Launch : IDisposable
         if (ConnectContent(settings) is { } localHost)
             Hold(localHost);
 
+        // Indexing the game's classes loads every one of them, which can go on while the window opens. Nothing
+        // before the first scene reads the index.
+        var classes = Task.Run(() => ContentClasses.Add(typeof(GameSettings).Assembly));
         var size = WindowSize.Parse(settings.Size);
         Screen.Report(size.Width, size.Height);
         Hold(FrameLoop.Host = headless ? new HeadlessHost() : new DesktopHost("Kelmor", size.Width, size.Height));
         Hold(new DesktopServices(settings.Services));
 
         Log.Info($"Kelmor {Player.Version}, data in {Player.DataFolder}");
-        ContentClasses.Add(typeof(GameSettings).Assembly);
+        classes.GetAwaiter().GetResult();
         Scenes.LoadNow(Scenes.First);
         started = true;
     }
