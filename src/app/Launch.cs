@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Kelmor.Desktop;
 using Kelmor.Game;
 using Kelmor.Services;
+using Morvane;
 
 namespace Kelmor.App;
 
@@ -70,9 +71,10 @@ internal sealed class Launch : IDisposable
         if (ConnectContent(settings) is { } localHost)
             Hold(localHost);
 
-        // Indexing the game's classes loads every one of them, which can go on while the window opens. Nothing
-        // before the first scene reads the index.
+        // Indexing the game's classes loads every one of them, and the Lua state takes a while to make: both can go
+        // on while the window opens. Nothing before the first scene reads the index, nor uses Lua.
         var classes = Task.Run(() => ContentClasses.Add(typeof(GameSettings).Assembly));
+        Hold(LuaManager.Prepare());
         var size = WindowSize.Parse(settings.Size);
         Screen.Report(size.Width, size.Height);
         Hold(FrameLoop.Host = headless ? new HeadlessHost() : new DesktopHost("Kelmor", size.Width, size.Height));
