@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Kelmor.Desktop;
 using Kelmor.Game;
 using Kelmor.Services;
+using Morvane;
 
 namespace Kelmor.App;
 
@@ -59,6 +60,7 @@ internal sealed class Launch : IDisposable
             throw new FileNotFoundException($"The built content at {settings.Sample} lacks {Resources.FileName}; ./run builds it.");
 
         Hold(DataFolder.Claim(settings.Data));
+        StartUpProfile.Use(settings.Data);
         Player.DataFolder = settings.Data;
         Player.AppFolder = settings.Sample;
 
@@ -70,13 +72,17 @@ internal sealed class Launch : IDisposable
         if (ConnectContent(settings) is { } localHost)
             Hold(localHost);
 
+        // Indexing the game's classes loads every one of them, and the Lua state takes a while to make: both can go
+        // on while the window opens. Nothing before the first scene reads the index, nor uses Lua.
+        var classes = Task.Run(() => ContentClasses.Add(typeof(GameSettings).Assembly));
+        Hold(LuaManager.Prepare());
         var size = WindowSize.Parse(settings.Size);
         Screen.Report(size.Width, size.Height);
         Hold(FrameLoop.Host = headless ? new HeadlessHost() : new DesktopHost("Kelmor", size.Width, size.Height));
         Hold(new DesktopServices(settings.Services));
 
         Log.Info($"Kelmor {Player.Version}, data in {Player.DataFolder}");
-        ContentClasses.Add(typeof(GameSettings).Assembly);
+        classes.GetAwaiter().GetResult();
         Scenes.LoadNow(Scenes.First);
         started = true;
     }

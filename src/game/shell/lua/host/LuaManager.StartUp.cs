@@ -10,6 +10,8 @@ public partial class LuaManager
     private static readonly string[] Modules =
         ["pb", "sproto.core", "protobuf.c", "lpeg", "bit", "socket.core", "cjson", "cjson.safe"];
 
+    private static Task<(LuaLoader Loader, LuaState Lua)>? prepared;
+
     private bool init;
 
     /// <summary>Starts the state and the first entry script, once.</summary>
@@ -32,13 +34,32 @@ public partial class LuaManager
 
     public void OnHotUpdateDone() => Run(GameScript, ShellCalls.HotUpdateDone);
 
+    /// <summary>
+    /// Starts making, on another thread, the state that the first host will take, with its modules and bindings but
+    /// no script. Disposing the result closes that state if no host took it.
+    /// </summary>
+    public static IDisposable Prepare()
+    {
+        var making = prepared = Task.Run(NewState);
+        return new Untaken(making);
+    }
+
     protected override void OnCreate()
     {
         Instance = this;
         AddManager(ManagerName.Lua);
 
-        loader = new();
-        lua = new(loader)
+        var made = prepared;
+        prepared = null;
+        (loader, lua) = made?.GetAwaiter().GetResult() ?? NewState();
+        LuaRoutines.Register(lua, this);
+        InitStart();
+    }
+
+    private static (LuaLoader Loader, LuaState Lua) NewState()
+    {
+        var loader = new LuaLoader();
+        var lua = new LuaState(loader)
         {
             Print = Log.Info,
             Warn = Log.Warning,
@@ -49,8 +70,7 @@ public partial class LuaManager
             lua.OpenModule(module);
 
         lua.Bind(LuaBindings.Classes);
-        LuaRoutines.Register(lua, this);
-        InitStart();
+        return (loader, lua);
     }
 
     private void InitLuaPath() =>
@@ -93,5 +113,19 @@ public partial class LuaManager
         DoContentFile(script);
         using var entry = GetFunction(entryPoint.Function);
         entry?.Call();
+    }
+
+    private sealed class Untaken(Task<(LuaLoader Loader, LuaState Lua)> making) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (prepared != making)
+                return;
+
+            prepared = null;
+            ((IAsyncResult)making).AsyncWaitHandle.WaitOne();
+            if (making.IsCompletedSuccessfully)
+                making.Result.Lua.Dispose();
+        }
     }
 }

@@ -1,0 +1,20 @@
+using System.Runtime;
+
+namespace Kelmor.App;
+
+/// <summary>
+/// The methods that a launch had to compile, in the order it needed them. The runtime writes them to the data folder
+/// when the process ends normally, and the next launch compiles them on spare cores ahead of the main thread. A file
+/// that is missing, damaged or made by another build is ignored: the launch then compiles as it goes.
+/// </summary>
+internal static class StartUpProfile
+{
+    public const string FileName = "start.jitprofile";
+
+    /// <summary>Replays the last launch's profile, if any, and records this one's.</summary>
+    public static void Use(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(FileName);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Kelmor.Tests.AppTests;
+
+public sealed class StartUpProfileTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("kelmor test ");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4096)]
+    public void A_damaged_profile_neither_stops_a_launch_nor_outlives_it(int bytes)
+    {
+        string profile = Path.Combine(data.FullName, "start.jitprofile");
+        byte[] damaged = new byte[bytes];
+        new Random(bytes).NextBytes(damaged);
+        File.WriteAllBytes(profile, damaged);
+
+        using var app = new AppProcess(["--data", data.FullName, "--headless"]);
+        app.WaitFor("Kelmor: game started");
+
+        Assert.Equal(0, app.Quit());
+        Assert.NotEqual(damaged, File.ReadAllBytes(profile));
+    }
+}
