@@ -97,10 +97,10 @@ public class GeometryTests : EngineTest
         bare.SetIndices(0, [0, 2, 1]);
         var broken = bare.Copy();
         broken.SetIndices(0, [0, 1, 3]);
-        var mesh = new Mesh();
+        var (mesh, raised) = (new Mesh(), Matrix4x4.CreateTranslation(0, 0, 5));
 
-        Assert.Throws<ArgumentException>(() => mesh.Combine(
-            [new(painted, 0, Matrix4x4.Identity), new(bare, 0, Matrix4x4.CreateTranslation(0, 0, 5)), new(broken, 0, default)]));
+        MeshPiece[] pieces = [new(painted, 0, Matrix4x4.Identity), new(bare, 0, raised), new(broken, 0, default)];
+        Assert.Throws<ArgumentException>(() => mesh.Combine(pieces));
 
         Assert.Equal([0, 1, 2, 3, 5, 4], mesh.GetIndices(0).ToArray());
         Assert.Equal(new Vector3(0, 1, 5), mesh.Positions[^1]);

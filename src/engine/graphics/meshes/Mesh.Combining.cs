@@ -91,7 +91,8 @@ public sealed partial class Mesh
         }
 
         // A mirror turns triangles inside out, so their corners change places.
-        if (Place(source.Positions, CollectionsMarshal.AsSpan(positions).Slice(first, count), piece.Matrix, out var forNormals))
+        var placed = CollectionsMarshal.AsSpan(positions).Slice(first, count);
+        if (Place(source.Positions, placed, piece.Matrix, out var forNormals))
         {
             for (var i = 0; i + 2 < to.Length; i += 3)
                 (to[i + 1], to[i + 2]) = (to[i + 2], to[i + 1]);
@@ -101,11 +102,12 @@ public sealed partial class Mesh
         return indices.Length;
     }
 
-    // Kept apart with the matrix in memory: inlined, the compiler splits it into single values and puts it together
-    // again at every vertex, which takes longer than the arithmetic.
-    // Returns whether the matrix mirrors, and gives the one that turns normals.
+    // Returns whether the matrix mirrors, and gives the one that turns normals. This and the next are kept apart with
+    // the matrix in memory: inlined, the compiler splits it into single values and puts it together again at every
+    // vertex, which takes longer than the arithmetic.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static bool Place(ReadOnlySpan<Vector3> from, Span<Vector3> to, in Matrix4x4 matrix, out Matrix4x4 forNormals)
+    private static bool Place(
+        ReadOnlySpan<Vector3> from, Span<Vector3> to, in Matrix4x4 matrix, out Matrix4x4 forNormals)
     {
         for (var i = 0; i < to.Length; i++)
             to[i] = Vector3.Transform(from[i], matrix);
