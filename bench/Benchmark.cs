@@ -47,6 +47,30 @@ public abstract class Benchmark : IDisposable
         return Median(Sample(work));
     }
 
+    /// <summary>
+    /// The median seconds of one call of each, taken in turns after a second each for the compiler to settle, so that
+    /// a change in the machine's load falls on all of them alike. A turn repeats a short call for about a millisecond.
+    /// </summary>
+    protected static double[] Interleaved(params Action[] works)
+    {
+        foreach (var work in works)
+            Sample(work);
+        var repeats = Array.ConvertAll(works, work => Math.Max(1, (int)(1e-3 / Median(Sample(work, 0.1)))));
+        var times = Array.ConvertAll(works, _ => new List<double>());
+        for (var clock = Stopwatch.StartNew(); times[0].Count < 21 || clock.Elapsed.TotalSeconds < works.Length;)
+        {
+            for (var i = 0; i < works.Length; i++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                for (var repeat = 0; repeat < repeats[i]; repeat++)
+                    works[i]();
+                times[i].Add((double)(Stopwatch.GetTimestamp() - start) / Stopwatch.Frequency / repeats[i]);
+            }
+        }
+
+        return Array.ConvertAll(times, Median);
+    }
+
     protected static double Median(IEnumerable<double> values)
     {
         double[] sorted = [.. values.Order()];
@@ -77,10 +101,10 @@ public abstract class Benchmark : IDisposable
     protected static void Report(string measure, double result, double atMost, string unit = "", string figures = "") =>
         Console.WriteLine($"| {measure} | {result:0.##}{unit} | {atMost:0.##}{unit} | {(result <= atMost ? "met" : "**missed**")} | {figures} |");
 
-    private static List<double> Sample(Action work)
+    private static List<double> Sample(Action work, double seconds = 1)
     {
         var times = new List<double>();
-        for (var clock = Stopwatch.StartNew(); times.Count < 5 || clock.Elapsed.TotalSeconds < 1;)
+        for (var clock = Stopwatch.StartNew(); times.Count < 5 || clock.Elapsed.TotalSeconds < seconds;)
             times.Add(SecondsOnce(work));
         return times;
     }

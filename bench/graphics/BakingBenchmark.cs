@@ -7,8 +7,15 @@ public sealed class BakingBenchmark : Benchmark
 {
     public override void Run()
     {
-        var small = SecondsToBake(1000);
-        ReportRatio("Baking 10,000 cubes, to 1,000", SecondsToBake(10_000), small, atMost: 12);
+        // Each bake beside the least that any bake of the same cubes must do, all in turns, as the machine may be busy.
+        var (small, large) = (Cubes.Field(1000).Add<VORNIX_MeshBaker>(), Cubes.Field(10_000).Add<VORNIX_MeshBaker>());
+        var (smallFloor, largeFloor) = (new BakingFloor(small.SceneObject), new BakingFloor(large.SceneObject));
+        var seconds = Interleaved(small.ReBake, smallFloor.Run, large.ReBake, largeFloor.Run);
+        ReportRatio("Baking 1,000 cubes, to placing their vertices in a bare loop", seconds[0], seconds[1], atMost: 2);
+        ReportRatio("Baking 10,000 cubes, to placing their vertices in a bare loop", seconds[2], seconds[3], atMost: 2);
+        ReportRatio("Baking 10,000 cubes, to 1,000", seconds[2], seconds[0], atMost: 12);
+        small.SceneObject.DestroyNow();
+        large.SceneObject.DestroyNow();
 
         var host = new DesktopHost("Kelmor benchmark", 540, 960);
         FrameLoop.Host = host;
@@ -28,13 +35,5 @@ public sealed class BakingBenchmark : Benchmark
 
         Frame();
         Report("GL objects gained by 20 bakes and snapshots", host.Gpu.Assets.LiveObjects - live, atMost: 0);
-    }
-
-    private static double SecondsToBake(int count)
-    {
-        var baker = Cubes.Field(count).Add<VORNIX_MeshBaker>();
-        var seconds = Seconds(baker.ReBake);
-        baker.SceneObject.DestroyNow();
-        return seconds;
     }
 }

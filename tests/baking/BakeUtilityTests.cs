@@ -25,6 +25,19 @@ public class BakeUtilityTests : EngineTest
         Assert.True(simple.GetUvs(2).IsEmpty);
     }
 
+    [Theory]
+    [InlineData("1 2 2", 2, 2)]
+    [InlineData("", 0, 0)]
+    [InlineData("0 1 2", float.NaN, 1.5f)]
+    [InlineData("1 2 0", float.NaN, 1.5f)]
+    public void A_sub_meshes_centre_is_that_of_the_box_around_the_vertices_it_uses(string indices, float x, float y)
+    {
+        var mesh = new Mesh { Positions = [new(float.NaN, 0, 0), new(1, 1, 1), new(3, 3, 3), new(-9, 9, 9)] };
+        mesh.SetIndices(0, [.. indices.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)]);
+
+        Assert.Equal(new Vector3(x, y, y), MeshUtil.GetSubMeshCenter(mesh, 0));
+    }
+
     [Fact]
     public void Pixels_pack_average_resize_and_shrink()
     {

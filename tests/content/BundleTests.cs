@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using CsCheck;
+using vornix.opt.bake;
 
 namespace Kelmor.Tests.ContentTests;
 
@@ -99,6 +100,20 @@ public class BundleTests : EngineTest
         Assert.False(unused.IsAlive);
         Assert.Same(used.Texture, Resources.Load<Texture>("icons/a"));
         Assert.NotNull(Resources.Load<Texture>("icons2/c"));
+    }
+
+    [Fact]
+    public void A_bake_leaves_the_unloading_of_unused_assets_to_the_end_of_its_frame()
+    {
+        var unused = LoadWeakly("icons2/c");
+
+        new SceneObject().Add<VORNIX_MeshBaker>();
+        new SceneObject().Add<VORNIX_MeshBaker>();
+        GC.Collect();
+        Assert.True(unused.IsAlive);
+
+        Frames();
+        Assert.False(unused.IsAlive);
     }
 
     [Fact]

@@ -80,4 +80,35 @@ public class GeometryTests : EngineTest
         renderer.Material = shared;
         Assert.Equal(shared.Color, renderer.OwnMaterial.Color);
     }
+
+    [Fact]
+    public void A_combined_mesh_fills_what_a_piece_lacks_and_keeps_only_whole_pieces_before_a_fault()
+    {
+        var red = new Color(1, 0, 0);
+        var painted = new Mesh
+        {
+            Positions = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY],
+            Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
+            Colors = [red, red, red],
+            Uvs = [Vector2.One, Vector2.One, Vector2.One],
+        };
+        painted.SetIndices(0, [0, 1, 2]);
+        var bare = new Mesh { Positions = painted.Positions };
+        bare.SetIndices(0, [0, 2, 1]);
+        var broken = bare.Copy();
+        broken.SetIndices(0, [0, 1, 3]);
+        var (mesh, raised) = (new Mesh(), Matrix4x4.CreateTranslation(0, 0, 5));
+
+        MeshPiece[] pieces = [new(painted, 0, Matrix4x4.Identity), new(bare, 0, raised), new(broken, 0, default)];
+        Assert.Throws<ArgumentException>(() => mesh.Combine(pieces));
+
+        Assert.Equal([0, 1, 2, 3, 5, 4], mesh.GetIndices(0).ToArray());
+        Assert.Equal(new Vector3(0, 1, 5), mesh.Positions[^1]);
+        Assert.Equal([red, red, red, Color.White, Color.White, Color.White], mesh.Colors.ToArray());
+        Assert.Equal(
+            [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitY, Vector3.UnitY, Vector3.UnitY],
+            mesh.Normals.ToArray());
+        Assert.Equal([Vector2.One, Vector2.One, Vector2.One, default, default, default], mesh.Uvs.ToArray());
+        Assert.Equal((0, new Vector3(1, 1, 5)), (mesh.GetUvs(1).Length, mesh.Bounds.Size));
+    }
 }

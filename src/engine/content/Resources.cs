@@ -7,6 +7,7 @@ public static class Resources
     public const string FileName = "builtin.zip";
 
     private static Bundle? builtIn;
+    private static bool unloadDue;
 
     /// <summary>Null for an app without built-in content.</summary>
     internal static Bundle? BuiltIn => builtIn ??= File.Exists(BuiltInPath) ? Bundle.FromFile(BuiltInPath) : null;
@@ -27,4 +28,19 @@ public static class Resources
 
     /// <summary>Frees the assets, built in or of bundles, that nothing refers to. It collects garbage.</summary>
     public static void UnloadUnused() => AssetStore.DropUnused(Bundle.AllOpen.Append(builtIn).OfType<Bundle>());
+
+    /// <summary>
+    /// Asks for <see cref="UnloadUnused"/> at the end of this frame. A collection walks everything that lives, so it
+    /// costs as much for one request as for many, and far more than a cheap caller such as a bake.
+    /// </summary>
+    public static void UnloadUnusedSoon() => unloadDue = true;
+
+    internal static void RunDueUnload()
+    {
+        if (!unloadDue)
+            return;
+
+        unloadDue = false;
+        UnloadUnused();
+    }
 }

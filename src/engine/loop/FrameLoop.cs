@@ -41,6 +41,7 @@ public static class FrameLoop
         Routines.Resume(RoutinePhase.EndOfFrame);
         Host.Present();
         Destruction.RunDue();
+        Resources.RunDueUnload();
     }
 
     /// <summary>Steps on the real clock at the target rate, until a quit or until the frames are used up.</summary>

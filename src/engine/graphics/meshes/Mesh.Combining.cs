@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
@@ -28,62 +29,110 @@ public sealed partial class Mesh
                 anyUvs[channel] |= mesh.uvs[channel].Count > 0;
         }
 
-        CopyFrom(new Mesh());
-        SetIndices(0, []);
-        // Sized once, as a growing list would copy everything it holds again and again.
-        positions.EnsureCapacity(total);
-        normals.EnsureCapacity(total);
-        subMeshes[0].EnsureCapacity(triangleCorners);
-        colors.EnsureCapacity(anyColors ? total : 0);
-        for (var channel = 0; channel < UvChannels; channel++)
-            uvs[channel].EnsureCapacity(anyUvs[channel] ? total : 0);
-        foreach (var piece in pieces)
+        CollectionsMarshal.SetCount(subMeshes, 0);
+        subMeshes.Add([]);
+        // Every channel is sized once and then written in place: a growing list would copy all it holds again and
+        // again, and adding one value at a time costs more than the value itself.
+        Resize(total, triangleCorners, anyColors, anyUvs);
+        var (vertices, corners) = (0, 0);
+        try
         {
-            var source = piece.Mesh != null ? piece.Mesh : throw new ArgumentException("A piece has no mesh.");
-            AppendShape(piece);
-            if (anyColors)
-                Append(colors, source.Colors, source.VertexCount, Color.White);
-            for (var channel = 0; channel < UvChannels; channel++)
+            foreach (var piece in pieces)
             {
-                if (anyUvs[channel])
-                    Append(uvs[channel], source.GetUvs(channel), source.VertexCount, Vector2.Zero);
+                var source = piece.Mesh != null ? piece.Mesh : throw new ArgumentException("A piece has no mesh.");
+                corners += AppendShape(piece, vertices, corners);
+                var (count, at) = (source.VertexCount, vertices);
+                if (anyColors)
+                    Fill(CollectionsMarshal.AsSpan(colors).Slice(at, count), source.Colors, Color.White);
+                for (var channel = 0; channel < UvChannels; channel++)
+                {
+                    if (anyUvs[channel])
+                        Fill(CollectionsMarshal.AsSpan(uvs[channel]).Slice(at, count), source.GetUvs(channel), default);
+                }
+
+                vertices += count;
             }
         }
+        finally
+        {
+            // Only what was written stays, so a failed piece leaves nothing of itself behind.
+            Resize(vertices, corners, anyColors, anyUvs);
+        }
     }
 
-    private void AppendShape(in MeshPiece piece)
+    private void Resize(int vertices, int corners, bool withColors, ReadOnlySpan<bool> withUvs)
     {
-        var (source, subMesh, matrix) = piece;
-        if ((uint)subMesh >= source.SubMeshCount)
-            throw new ArgumentException($"Mesh '{source.Name}' has no sub-mesh {subMesh}.");
-        var indices = source.GetIndices(subMesh);
-        if (indices.ContainsAnyExceptInRange(0, source.VertexCount - 1))
-            throw new ArgumentException($"Mesh '{source.Name}' has an index beyond its vertices.");
+        CollectionsMarshal.SetCount(positions, vertices);
+        CollectionsMarshal.SetCount(normals, vertices);
+        CollectionsMarshal.SetCount(subMeshes[0], corners);
+        CollectionsMarshal.SetCount(colors, withColors ? vertices : 0);
+        for (var channel = 0; channel < UvChannels; channel++)
+            CollectionsMarshal.SetCount(uvs[channel], withUvs[channel] ? vertices : 0);
+        bounds = null;
+        Version++;
+    }
 
-        // A mirror turns triangles inside out, so their corners change places.
-        var (first, mirrored) = (VertexCount, matrix.GetDeterminant() < 0);
-        for (var i = 0; i < indices.Length; i += 3)
+    // Returns the number of corners written.
+    private int AppendShape(in MeshPiece piece, int first, int corner)
+    {
+        var source = piece.Mesh;
+        if ((uint)piece.SubMesh >= source.SubMeshCount)
+            throw new ArgumentException($"Mesh '{source.Name}' has no sub-mesh {piece.SubMesh}.");
+
+        var count = source.VertexCount;
+        var indices = source.GetIndices(piece.SubMesh);
+        var to = CollectionsMarshal.AsSpan(subMeshes[0]).Slice(corner, indices.Length);
+        for (var i = 0; i < to.Length; i++)
         {
-            var (b, c) = mirrored ? (i + 2, i + 1) : (i + 1, i + 2);
-            subMeshes[0].AddRange(first + indices[i], first + indices[b], first + indices[c]);
+            var index = indices[i];
+            if ((uint)index >= (uint)count)
+                throw new ArgumentException($"Mesh '{source.Name}' has an index beyond its vertices.");
+            to[i] = first + index;
         }
 
-        foreach (var position in source.Positions)
-            positions.Add(Vector3.Transform(position, matrix));
+        // A mirror turns triangles inside out, so their corners change places.
+        var placed = CollectionsMarshal.AsSpan(positions).Slice(first, count);
+        if (Place(source.Positions, placed, piece.Matrix, out var forNormals))
+        {
+            for (var i = 0; i + 2 < to.Length; i += 3)
+                (to[i + 1], to[i + 2]) = (to[i + 2], to[i + 1]);
+        }
 
-        var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
-        foreach (ref var normal in Append(normals, source.Normals, source.VertexCount, Vector3.UnitY))
-            normal = UnitOrUp(Vector3.TransformNormal(normal, forNormals));
+        Turn(source.Normals, CollectionsMarshal.AsSpan(normals).Slice(first, count), forNormals);
+        return indices.Length;
     }
 
-    private static Span<T> Append<T>(List<T> channel, ReadOnlySpan<T> values, int count, T missing)
+    // Returns whether the matrix mirrors, and gives the one that turns normals. This and the next are kept apart with
+    // the matrix in memory: inlined, the compiler splits it into single values and puts it together again at every
+    // vertex, which takes longer than the arithmetic.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool Place(
+        ReadOnlySpan<Vector3> from, Span<Vector3> to, in Matrix4x4 matrix, out Matrix4x4 forNormals)
     {
-        CollectionsMarshal.SetCount(channel, channel.Count + count);
-        var added = CollectionsMarshal.AsSpan(channel)[^count..];
-        if (values.Length == count)
-            values.CopyTo(added);
+        for (var i = 0; i < to.Length; i++)
+            to[i] = Vector3.Transform(from[i], matrix);
+        forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+        return matrix.GetDeterminant() < 0;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Turn(ReadOnlySpan<Vector3> from, Span<Vector3> to, in Matrix4x4 matrix)
+    {
+        if (from.Length != to.Length)
+        {
+            to.Fill(UnitOrUp(Vector3.TransformNormal(Vector3.UnitY, matrix)));
+            return;
+        }
+
+        for (var i = 0; i < to.Length; i++)
+            to[i] = UnitOrUp(Vector3.TransformNormal(from[i], matrix));
+    }
+
+    private static void Fill<T>(Span<T> target, ReadOnlySpan<T> values, T missing)
+    {
+        if (values.Length == target.Length)
+            values.CopyTo(target);
         else
-            added.Fill(missing);
-        return added;
+            target.Fill(missing);
     }
 }

@@ -120,8 +120,9 @@ public sealed partial class Mesh : Asset
         }
     }
 
+    // The same as normalizing, which would measure the vector a second time.
     private static Vector3 UnitOrUp(Vector3 vector) =>
-        vector.LengthSquared() > 0 ? Vector3.Normalize(vector) : Vector3.UnitY;
+        vector.LengthSquared() is > 0 and var squared ? vector / MathF.Sqrt(squared) : Vector3.UnitY;
 
     private void Store<T>(List<T> channel, ReadOnlySpan<T> values)
     {

@@ -62,7 +62,7 @@ public class VORNIX_MeshBaker : VORNIX_BakerBase
         if (m_seprateShadow && !groups.Any(group => group.IsSkinned))
             BakeShadow(all, everything);
 
-        Resources.UnloadUnused();
+        Resources.UnloadUnusedSoon();
         OnBaked?.Invoke();
         all.SceneObject.Layer = SceneObject.Layer;
         return all.SceneObject;

@@ -6,9 +6,26 @@ public static class MeshUtil
     public static Vector3 GetSubMeshCenter(Mesh mesh, int subMesh)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        var positions = mesh.Positions;
-        foreach (var index in mesh.GetIndices(subMesh))
-            (min, max) = (Vector3.Min(min, positions[index]), Vector3.Max(max, positions[index]));
+        ReadOnlySpan<Vector3> positions = mesh.Positions;
+        ReadOnlySpan<int> indices = mesh.GetIndices(subMesh);
+        var numbers = true;
+
+        // The processor's own instructions take a tenth of the time of the careful ones, and differ only in what they
+        // make of a NaN, or of which zero is smaller; a bake measures every vertex of its sources this way.
+        foreach (var index in indices)
+        {
+            var position = positions[index];
+            (min, max) = (Vector3.MinNative(min, position), Vector3.MaxNative(max, position));
+            numbers &= !float.IsNaN(position.X + position.Y + position.Z);
+        }
+
+        if (!numbers)
+        {
+            (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var index in indices)
+                (min, max) = (Vector3.Min(min, positions[index]), Vector3.Max(max, positions[index]));
+        }
+
         return (min + max) / 2;
     }
 
