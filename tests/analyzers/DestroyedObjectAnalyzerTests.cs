@@ -5,7 +5,7 @@ using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.Diagnostics;
 
-namespace Kelmor.Tests.AnalyzerTests;
+namespace Kelmor.Tests.AnalyzersTests;
 
 public class DestroyedObjectAnalyzerTests
 {
