@@ -9,7 +9,7 @@ public sealed class BootDialogTests : GameWindowTest
     private const string Asks = "The boot screen asks: ";
 
     [Fact]
-    public void WithoutANetworkRetryAsksAgainAndQuitQuits()
+    public void Without_a_network_retry_asks_again_and_quit_quits()
     {
         using var app = Launch("--network", "none");
         app.Expect(Asks + "The server cannot be reached");
@@ -22,7 +22,7 @@ public sealed class BootDialogTests : GameWindowTest
     }
 
     [Fact]
-    public void OnMobileDataTheUpdateGoesOnOnceItIsAllowed()
+    public void On_mobile_data_the_update_goes_on_once_it_is_allowed()
     {
         using var app = Launch("--network", "mobile");
         Assert.Matches(@"\d+\.\d\d(Byte|K|M)", app.Expect(Asks));
@@ -35,7 +35,7 @@ public sealed class BootDialogTests : GameWindowTest
     }
 
     [Fact]
-    public void ANewVersionCanBeFetchedAgainAndAgainOrDeclined()
+    public void A_new_version_can_be_fetched_again_and_again_or_declined()
     {
         using var host = new LoopbackServer(request =>
             request.Path.EndsWith("/HotpatchConfig.json") ? Reply.Text("{}") : Reply.Text("", 404));
@@ -52,7 +52,7 @@ public sealed class BootDialogTests : GameWindowTest
     }
 
     [Fact]
-    public void AFullDiskIsOwnedUpToAndQuits()
+    public void A_full_disk_is_owned_up_to_and_quits()
     {
         using var app = Launch("KELMOR_Device__FreeBytes=0");
         app.Expect(Asks);

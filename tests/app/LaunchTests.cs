@@ -15,7 +15,7 @@ public sealed class LaunchTests : EngineTest
     public LaunchTests() => host = new ContentHost($"{Player.AppFolder}/host");
 
     [Fact]
-    public void TheSampleStartsAndItsSecondLaunchUnpacksAndDownloadsNothing()
+    public void The_sample_starts_and_its_second_launch_unpacks_and_downloads_nothing()
     {
         Play();
         var written = WriteTimes();
@@ -32,7 +32,7 @@ public sealed class LaunchTests : EngineTest
     }
 
     [Fact]
-    public void TheLocalHostIsReachedWithoutTheMachinesProxy()
+    public void The_local_host_is_reached_without_the_machines_proxy()
     {
         using var proxy = new LoopbackServer(_ => Reply.Text("no route", 502));
 
@@ -42,7 +42,7 @@ public sealed class LaunchTests : EngineTest
     }
 
     [Fact]
-    public void AnEditedScriptIsPlayedByTheNextLaunchThroughAnUpdate()
+    public void An_edited_script_is_played_by_the_next_launch_through_an_update()
     {
         Publish("before the edit");
         Play($"KELMOR_Sample={Player.AppFolder}");
@@ -55,7 +55,7 @@ public sealed class LaunchTests : EngineTest
     }
 
     [Fact]
-    public void ASecondCopyOnOneDataFolderIsRefused()
+    public void A_second_copy_on_one_data_folder_is_refused()
     {
         using var first = Launch();
         first.WaitFor(Started);
@@ -68,7 +68,7 @@ public sealed class LaunchTests : EngineTest
     }
 
     [Fact]
-    public void KillsWhileUnpackingAndDownloadingLoseNothing()
+    public void Kills_while_unpacking_and_downloading_lose_nothing()
     {
         var big = new PublishedFile("big", TestFiles.Noise(300_000), Delivery.AtStartUp);
         var small = new PublishedFile("small", TestFiles.Noise(1000), Delivery.AtStartUp);
@@ -94,7 +94,7 @@ public sealed class LaunchTests : EngineTest
     [InlineData("http://content.example")]
     [InlineData("https://content.example/path")]
     [InlineData("content.example")]
-    public void AHostThatIsNotSafeOrNotAHostIsABadOption(string address)
+    public void A_host_that_is_not_safe_or_not_a_host_is_a_bad_option(string address)
     {
         using var app = Launch("--host", address);
 

@@ -11,7 +11,7 @@ public sealed class LostContentTests : GameWindowTest
     [Theory]
     [InlineData("map.scene")]
     [InlineData("Lua/places/Map.lua")]
-    public void ADeletedFileIsFetchedAgainByTheNextLaunch(string file)
+    public void A_deleted_file_is_fetched_again_by_the_next_launch(string file)
     {
         PlayUntilTheMap();
         File.Delete(InContent(file));
@@ -26,7 +26,7 @@ public sealed class LostContentTests : GameWindowTest
     [Theory]
     [InlineData("map.scene")]
     [InlineData("Lua/places/Map.lua")]
-    public void ADamagedFileIsToldAndClosingTheGameRepairsItWithTheProgressKept(string file)
+    public void A_damaged_file_is_told_and_closing_the_game_repairs_it_with_the_progress_kept(string file)
     {
         PlayUntilTheMap(collectTheLetter: true);
         var damaged = InContent(file);
@@ -48,7 +48,7 @@ public sealed class LostContentTests : GameWindowTest
     }
 
     [Fact]
-    public void ASaveThatCannotBeOpenedIsToldOnceAndTheGameGoesOn()
+    public void A_save_that_cannot_be_opened_is_told_once_and_the_game_goes_on()
     {
         PlayUntilTheMap();
         File.WriteAllBytes($"{Data.FullName}/accounts.db", [.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 7))]);

@@ -7,7 +7,7 @@ public class AnimationTests : EngineTest
     private readonly SceneObject actor = new("Actor");
 
     [Fact]
-    public void TracksPoseChildrenAndAnEndedClipLetsGoWhileItsTimeRunsOn()
+    public void Tracks_pose_children_and_an_ended_clip_lets_go_while_its_time_runs_on()
     {
         var (lamp, clip) = (At("Lamp", default, actor), Rise("Rise"));
         var image = lamp.Add<Image>();
@@ -36,7 +36,7 @@ public class AnimationTests : EngineTest
     }
 
     [Fact]
-    public void EventsFireOnceALapInOrderEvenWhenFramesSkipLaps()
+    public void Events_fire_once_a_lap_in_order_even_when_frames_skip_laps()
     {
         var heard = actor.Add<Cues>();
         var animator = Animated(actor, Rise("Spin", loops: true, Note(0, 1), Note(0.5f, 2), Note(1, 3)));
@@ -53,7 +53,7 @@ public class AnimationTests : EngineTest
     }
 
     [Fact]
-    public void StatesFollowOnPauseWhenSwitchedOffAndBeginAgainWhenShown()
+    public void States_follow_on_pause_when_switched_off_and_begin_again_when_shown()
     {
         var animator = Animated(actor, Rise("Open"), Rise("Idle", loops: true));
         animator.Controller!.States[0].Next = "Idle";
@@ -73,7 +73,7 @@ public class AnimationTests : EngineTest
     [Theory]
     [InlineData(nameof(Cues.Vanish))]
     [InlineData(nameof(Cues.Rest))]
-    public void AnEventThatEndsItsClipIsTheLast(string call)
+    public void An_event_that_ends_its_clip_is_the_last(string call)
     {
         var heard = actor.Add<Cues>();
         Animated(actor, Rise("Act", false, new() { Time = 0.5f, Call = call }, Note(0.5f, 1)), Rise("Rest"));
@@ -85,7 +85,7 @@ public class AnimationTests : EngineTest
     }
 
     [Fact]
-    public void MistakesInContentAreNamedOnce()
+    public void Mistakes_in_content_are_named_once()
     {
         var clip = Rise("Open", false, new AnimationCue { Call = "Creak" });
         clip.Tracks[0].Path = "Door";
@@ -101,7 +101,7 @@ public class AnimationTests : EngineTest
     }
 
     [Fact]
-    public void TheClipPlayerPlaysByNameUntilTheClipEnds()
+    public void The_clip_player_plays_by_name_until_the_clip_ends()
     {
         var player = actor.Add<ClipPlayer>();
         player.Clips = [Rise("Bob", loops: true), Rise("Jump")];

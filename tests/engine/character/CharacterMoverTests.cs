@@ -7,7 +7,7 @@ public class CharacterMoverTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ItWalksLevelSlidesAlongAWallAndPassesThroughTriggers(bool meshGround)
+    public void It_walks_level_slides_along_a_wall_and_passes_through_triggers(bool meshGround)
     {
         var ground = Ground();
         if (meshGround)
@@ -31,7 +31,7 @@ public class CharacterMoverTests : EngineTest
     }
 
     [Fact]
-    public void ItCollidesWithSceneryForAsLongAsItPressesAgainstIt()
+    public void It_collides_with_scenery_for_as_long_as_it_presses_against_it()
     {
         Ground();
         var heard = Box("Bush", new(2, 1, 0)).SceneObject.Add<ContactLog>();
@@ -49,7 +49,7 @@ public class CharacterMoverTests : EngineTest
     [Theory]
     [InlineData(30, true)]
     [InlineData(65, false)]
-    public void ItClimbsAndRestsOnGentleSlopesOnly(float degrees, bool climbs)
+    public void It_climbs_and_rests_on_gentle_slopes_only(float degrees, bool climbs)
     {
         Ground();
         Box("Ramp", new(0, 0, 2), new(4, 0.1f, 30)).Transform.EulerAngles = new(-degrees, 0, 0);
@@ -64,7 +64,7 @@ public class CharacterMoverTests : EngineTest
     }
 
     [Fact]
-    public void ALeapDoesNotCrossAThinWallAndAStartInsideIsUndone()
+    public void A_leap_does_not_cross_a_thin_wall_and_a_start_inside_is_undone()
     {
         Ground();
         Box("Pane", new(10, 0, 0), new(0.01f, 10, 10));

@@ -5,7 +5,7 @@ public class ParticleDrawingTests : WindowTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ABurstShowsAndIsGoneAfterItsLifetime(bool onCanvas)
+    public void A_burst_shows_and_is_gone_after_its_lifetime(bool onCanvas)
     {
         var camera = Props.At("Camera", new(0, 0, -5)).Add<Camera>();
         (camera.Clear, camera.Background) = (ClearMode.Color, Color.Black);

@@ -9,7 +9,7 @@ public class PhysicsTests : EngineTest
     [InlineData("sphere", 0.5f)]
     [InlineData("raised box", -1.5f)]
     [InlineData("hull", 0.5f)]
-    public void ABodyFallsThroughTriggersLandsAndLeavesAgain(string shape, float restingHeight)
+    public void A_body_falls_through_triggers_lands_and_leaves_again(string shape, float restingHeight)
     {
         Ground();
         Trigger("Cloud", new(0, 2, 0));
@@ -37,7 +37,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void AKinematicBodyHangsInTheAirAndShovesASleepingOne()
+    public void A_kinematic_body_hangs_in_the_air_and_shoves_a_sleeping_one()
     {
         Ground();
         var crate = Box("Crate", new(0, 0.5f, 0)).SceneObject.Add<RigidBody>().Transform;
@@ -53,7 +53,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void TriggersFollowParentsSwitchesAndSizesAndIgnoreScenery()
+    public void Triggers_follow_parents_switches_and_sizes_and_ignore_scenery()
     {
         Box("Scenery", default);
         var zone = Trigger("Zone", default);
@@ -84,7 +84,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void HooksMayDestroyTheirObjectsOrFailWithoutDisturbingOthers()
+    public void Hooks_may_destroy_their_objects_or_fail_without_disturbing_others()
     {
         var walker = Walker(default).SceneObject;
         var coin = Trigger("Coin", Vector3.UnitY).SceneObject;
@@ -104,7 +104,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void RaysSeeTheSceneAsItIsNowWithinTheirRangeAndLayers()
+    public void Rays_see_the_scene_as_it_is_now_within_their_range_and_layers()
     {
         var ray = new Ray(default, Vector3.UnitZ);
         Assert.False(Physics.CastRay(ray, out _));
@@ -129,7 +129,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void NonsenseIsRefusedByNameAndTheWorldGoesOn()
+    public void Nonsense_is_refused_by_name_and_the_world_goes_on()
     {
         Ground();
         var lost = Box("Lost", new(float.NaN));
@@ -149,7 +149,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void ASteadyFrameOfEverythingThatMovesAllocatesNothing()
+    public void A_steady_frame_of_everything_that_moves_allocates_nothing()
     {
         Ground();
         Trigger("Zone", default, new(20)).SceneObject.Add<ContactLog>();

@@ -3,7 +3,7 @@ namespace Kelmor.Tests.EngineTests;
 public class MessageHubTests : EngineTest
 {
     [Fact]
-    public void ListenersHearOnceInOrderThroughFailuresAndRemovals()
+    public void Listeners_hear_once_in_order_through_failures_and_removals()
     {
         List<object?> heard = [];
         Action<object?> removed = _ => heard.Add("removed");

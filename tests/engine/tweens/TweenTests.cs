@@ -3,7 +3,7 @@ namespace Kelmor.Tests.EngineTests;
 public class TweenTests : EngineTest
 {
     [Fact]
-    public void ANumberRisesEachFrameAndEndsExactlyOnce()
+    public void A_number_rises_each_frame_and_ends_exactly_once()
     {
         List<float> values = [];
         var done = 0;
@@ -18,7 +18,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void EveryCurveRunsFromZeroToOneWithoutAJump()
+    public void Every_curve_runs_from_zero_to_one_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
@@ -30,7 +30,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void StepsFollowEachOtherFromWhereTheLastEndedAndLoseNoTime()
+    public void Steps_follow_each_other_from_where_the_last_ended_and_lose_no_time()
     {
         var mover = new SceneObject().Transform;
         var arrived = false;
@@ -49,7 +49,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void AHandleDelaysPausesRepeatsAndIgnoresTheTimeScale()
+    public void A_handle_delays_pauses_repeats_and_ignores_the_time_scale()
     {
         var value = -1f;
         Time.Scale = 0;
@@ -68,7 +68,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void StoppedOrphanedAndFailingTweensEndWithoutCompletingAndOthersGoOn()
+    public void Stopped_orphaned_and_failing_tweens_end_without_completing_and_others_go_on()
     {
         List<string> done = [];
         var doomed = new SceneObject();
@@ -90,7 +90,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void APlayerRestartsFromItsOriginOrFromWhereItIs()
+    public void A_player_restarts_from_its_origin_or_from_where_it_is()
     {
         var player = new SceneObject().Add<TweenPlayer>();
         (player.To, player.Relative, player.Seconds) = ([0, 2, 0], true, 0.5f);

@@ -5,7 +5,7 @@ public class HttpClientsTests : EngineTest
     private static readonly HttpWay Way = new();
 
     [Fact]
-    public void AShortLimitEndsItsOwnRequestOnlyAndReadsAsAClientsTimeOut()
+    public void A_short_limit_ends_its_own_request_only_and_reads_as_a_clients_time_out()
     {
         using var gate = new ManualResetEventSlim();
         using var server = new LoopbackServer(request => request.Path == "/late" && gate.Wait(TimeSpan.FromMinutes(1))
@@ -25,7 +25,7 @@ public class HttpClientsTests : EngineTest
     }
 
     [Fact]
-    public void EachProxyHasAClientOfItsOwnAndNoClientKeepsCookies()
+    public void Each_proxy_has_a_client_of_its_own_and_no_client_keeps_cookies()
     {
         LoopbackServer Proxy(string name) => new(request =>
             Reply.Text($"{name} {request.Path}") with { Headers = [("Set-Cookie", "session=1")] });

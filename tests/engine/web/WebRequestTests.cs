@@ -6,7 +6,7 @@ namespace Kelmor.Tests.EngineTests;
 public class WebRequestTests : EngineTest
 {
     [Fact]
-    public void CarriesHeadersAndBodiesBothWays()
+    public void Carries_headers_and_bodies_both_ways()
     {
         using var server = new LoopbackServer(_ => Reply.Text("\uFEFFgrüß") with { Headers = [("X-Seen", "yes")] });
         var request = new WebRequest(server.Url + "/a?b=1", "POST") { Body = [1, 2, 255] };
@@ -23,7 +23,7 @@ public class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void AnErrorStatusKeepsItsBodyAndIsNoNetworkError()
+    public void An_error_status_keeps_its_body_and_is_no_network_error()
     {
         using var server = new LoopbackServer(_ => Reply.Text("gone", 404));
 
@@ -39,7 +39,7 @@ public class WebRequestTests : EngineTest
     [InlineData("{0}/whole", "a\r\nInjected: yes")]
     [InlineData("no address", "fine")]
     [InlineData("file:///no/such/file", "fine")]
-    public void WhateverBreaksEndsInANetworkError(string address, string header)
+    public void Whatever_breaks_ends_in_a_network_error(string address, string header)
     {
         using var server = new LoopbackServer(request => request.Path switch
         {
@@ -58,7 +58,7 @@ public class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void RefusesACertificateThatNobodyVouchesFor()
+    public void Refuses_a_certificate_that_nobody_vouches_for()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
@@ -75,7 +75,7 @@ public class WebRequestTests : EngineTest
     [InlineData("{1}/here", "leaves the host")]
     [InlineData("{2}/here", "certificate")]
     [InlineData("file:///etc/hostname", "leaves the host")]
-    public void ARedirectStaysOnTheHostOrGoesToHttps(string location, string error)
+    public void A_redirect_stays_on_the_host_or_goes_to_https(string location, string error)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
@@ -96,7 +96,7 @@ public class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void GivesUpAtItsTimeLimitEvenWhileGameTimeStands()
+    public void Gives_up_at_its_time_limit_even_while_game_time_stands()
     {
         using var server = new LoopbackServer(_ => Reply.Never);
         Time.Scale = 0;
@@ -114,7 +114,7 @@ public class WebRequestTests : EngineTest
     [InlineData("declared", 1_000_001, false)]
     [InlineData("chunked", 1_000_000, true)]
     [InlineData("chunked", 64_000_000, false)]
-    public void AKeptBodyPastItsLimitFailsTheRequest(string how, int size, bool kept)
+    public void A_kept_body_past_its_limit_fails_the_request(string how, int size, bool kept)
     {
         const int Piece = 1000;
         using var server = new LoopbackServer(_ => how == "declared"
@@ -128,7 +128,7 @@ public class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void StreamsInOrderAndDeliversWhatCameBeforeACut()
+    public void Streams_in_order_and_delivers_what_came_before_a_cut()
     {
         var file = RandomNumberGenerator.GetBytes(5_000_000);
         using var server = new LoopbackServer(request => Reply.Ranged(request, file) with { CutAfter = 4_000_000 });
@@ -151,7 +151,7 @@ public class WebRequestTests : EngineTest
     [InlineData("abort", "Request aborted")]
     [InlineData("refuse", "The receiver refused the data")]
     [InlineData("throw", "Disk full")]
-    public void NoChunkFollowsTheOneThatEndedTheRequest(string how, string error)
+    public void No_chunk_follows_the_one_that_ended_the_request(string how, string error)
     {
         using var server = new LoopbackServer(_ => Reply.Bytes(new byte[3_000_000]));
         var request = new WebRequest(server.Url);
@@ -174,7 +174,7 @@ public class WebRequestTests : EngineTest
     [InlineData("{0}/streaming/a b%20.txt")]
     [InlineData("file://{0}/streaming/a b%20.txt")]
     [InlineData("jar:file://{0}!/assets/a b%20.txt")]
-    public void ReadsLocalFilesByAddress(string address)
+    public void Reads_local_files_by_address(string address)
     {
         Directory.CreateDirectory(Player.StreamingFolder);
         File.WriteAllText(Player.StreamingFolder + "/a b%20.txt", "shipped");
@@ -183,7 +183,7 @@ public class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void PostsAMultipartForm()
+    public void Posts_a_multipart_form()
     {
         using var server = new LoopbackServer(_ => Reply.Text("ok"));
 

@@ -24,7 +24,7 @@ public class WorldScriptingTests : WorldTest
         """;
 
     [Fact]
-    public void TheBigMapLoadsFallsAndAnimatesAsItsSourcesSay()
+    public void The_big_map_loads_falls_and_animates_as_its_sources_say()
     {
         TestContent.Install(
             ("builtin/scenes/Loading.scene.json", "[]"),
@@ -59,7 +59,7 @@ public class WorldScriptingTests : WorldTest
     }
 
     [Fact]
-    public void ScriptsChainTweensCastRaysAndPickOverloads()
+    public void Scripts_chain_tweens_cast_rays_and_pick_overloads()
     {
         Run("""
             local V = Engine.Vector3.New

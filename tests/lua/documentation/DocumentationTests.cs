@@ -14,7 +14,7 @@ public class DocumentationTests
         [.. ScriptFunction.DeclaredIn(typeof(Game.LuaBindings).Assembly)];
 
     [Fact]
-    public void TheReferenceMatchesTheMarks() => Check("lua-reference.md", $"""
+    public void The_reference_matches_the_marks() => Check("lua-reference.md", $"""
         # Lua reference
 
         Every host class that scripts can use, and what the host calls in them; [scripting.md](scripting.md) tells how.
@@ -25,7 +25,7 @@ public class DocumentationTests
         """);
 
     [Fact]
-    public void TheAnnotationsMatchTheMarks()
+    public void The_annotations_match_the_marks()
     {
         var annotations = EditorAnnotations.Write(Game.LuaBindings.Classes, Comments, HostCalls);
         using var state = new LuaState();

@@ -26,7 +26,7 @@ public class ResourceManagerTests : GameTest
     }
 
     [Fact]
-    public void ServesTheRequestsForABundleInOrderWhateverTheirCallbacksDo()
+    public void Serves_the_requests_for_a_bundle_in_order_whatever_their_callbacks_do()
     {
         resources.LoadPrefab("Shop", "ShopPanel", _ => throw new InvalidOperationException("careless"));
         Load("shop.bundle", "Nothing", "ShopPanel");
@@ -43,7 +43,7 @@ public class ResourceManagerTests : GameTest
     }
 
     [Fact]
-    public void BundlesAskedForAtOnceShareADependencyUntilTheLastLetsGo()
+    public void Bundles_asked_for_at_once_share_a_dependency_until_the_last_lets_go()
     {
         Load("shop", "ShopPanel");
         Load("map", "Map");
@@ -58,7 +58,7 @@ public class ResourceManagerTests : GameTest
     }
 
     [Fact]
-    public void ABundleThatCannotBeOpenedAnswersNobodyButCanBeAskedForAgain()
+    public void A_bundle_that_cannot_be_opened_answers_nobody_but_can_be_asked_for_again()
     {
         Assert.Throws<ArgumentException>(() => Load("Unknown", "X"));
         Assert.Equal(["GetRealAssetPath Error:>>unknown.bundle"], Errors);
@@ -73,7 +73,7 @@ public class ResourceManagerTests : GameTest
     }
 
     [Fact]
-    public void AScriptOpensAPanelOnceAndClosesIt()
+    public void A_script_opens_a_panel_once_and_closes_it()
     {
         Scripted("ShopPanel");
         Run("function ShopPanel:Awake(go) Note('awake under', go.Transform.Parent.Name) end");
@@ -99,7 +99,7 @@ public class ResourceManagerTests : GameTest
     }
 
     [Fact]
-    public void APanelsFunctionIsLetGoWhateverBecomesOfTheRequest()
+    public void A_panels_function_is_let_go_whatever_becomes_of_the_request()
     {
         Scripted("ShopPanel");
         var panels = Registered<PanelManager>(ManagerName.Panel);

@@ -13,7 +13,7 @@ public sealed class FileUtilsTests : EngineTest
     private string Root => $"{Sandbox}/root";
 
     [Fact]
-    public void ListingsFilterEachInTheirOwnWay()
+    public void Listings_filter_each_in_their_own_way()
     {
         List<FileInfo> deep = [], top = [];
         FileUtils.GetFile(Root, ".png.jpg", deep);
@@ -28,7 +28,7 @@ public sealed class FileUtilsTests : EngineTest
     }
 
     [Fact]
-    public void SomeFailuresAreRaisedAndOthersReported()
+    public void Some_failures_are_raised_and_others_reported()
     {
         var missing = $"{Root}/missing/file";
 
@@ -50,7 +50,7 @@ public sealed class FileUtilsTests : EngineTest
     }
 
     [Fact]
-    public void CopyingOntoOrIntoItselfLosesNothing()
+    public void Copying_onto_or_into_itself_loses_nothing()
     {
         Assert.True(FileUtils.CopyFile($"{Root}/a.lua", $"{Root}/x.y/../a.lua").state);
         Assert.True(FileUtils.CopyDirectory(Root, Root, null, null, false).state);
@@ -61,7 +61,7 @@ public sealed class FileUtilsTests : EngineTest
     }
 
     [Fact]
-    public void DeletingNeverFollowsALink()
+    public void Deleting_never_follows_a_link()
     {
         Action<string>[] deleters =
         [
@@ -84,7 +84,7 @@ public sealed class FileUtilsTests : EngineTest
     }
 
     [Fact]
-    public void SizesChangeUnitAtEachPowerOf1024() => Assert.Equal(
+    public void Sizes_change_unit_at_each_power_of_1024() => Assert.Equal(
         ["-1.00Byte", "1023.00Byte", "1.00K", "1024.00K", "1.00M", "1.50G"],
         new long[] { -1, 1023, 1024, (1 << 20) - 1, 1 << 20, 3L << 29 }.Select(BundleUtils.GetStringSize));
 }

@@ -9,7 +9,7 @@ public sealed class PackArchiveTests : EngineTest
     private string Target => $"{Sandbox}/target/";
 
     [Fact]
-    public void PacksTheKnownLayoutAndUnpacksItWithProgress()
+    public void Packs_the_known_layout_and_unpacks_it_with_progress()
     {
         Put("Android/a", new string('x', 10));
         Put("Android/b/c", "");
@@ -36,7 +36,7 @@ public sealed class PackArchiveTests : EngineTest
     [InlineData(64, "BundleConfig64.txt Lua64/m.lua keep.xml")]
     [InlineData(32, "BundleConfig32.txt Lua32/m.lua keep.xml")]
     [InlineData(0, "BundleConfig32.txt BundleConfig64.txt Lua32/m.lua Lua64/m.lua keep.xml")]
-    public void LeavesOutBuildLitterAndTheOtherCpuWidth(int width, string kept)
+    public void Leaves_out_build_litter_and_the_other_cpu_width(int width, string kept)
     {
         var all = "BundleConfig32.txt BundleConfig64.txt Lua32/m.lua Lua64/m.lua keep.xml x.png.meta Android.manifest";
         foreach (var name in all.Split())
@@ -60,7 +60,7 @@ public sealed class PackArchiveTests : EngineTest
     [InlineData(3, 0, 1, "cut-directory")]
     [InlineData(-1, 0, 1, "negative-count")]
     [InlineData(int.MaxValue, 0, 1, "huge-count")]
-    public void ABrokenArchiveWritesNothing(int count, int shift, int size, string path)
+    public void A_broken_archive_writes_nothing(int count, int shift, int size, string path)
     {
         var data = 4 + 20 + 16 + path.Length;
         File.WriteAllBytes(
@@ -73,7 +73,7 @@ public sealed class PackArchiveTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFailedWriteIsTriedAgainButNotForEver(bool recovers)
+    public void A_failed_write_is_tried_again_but_not_for_ever(bool recovers)
     {
         Put("Android/a", "whole");
         ZipUtils.PackFolder($"{Sandbox}/Android", Archive, 0);
@@ -98,7 +98,7 @@ public sealed class PackArchiveTests : EngineTest
     }
 
     [Fact]
-    public void LzmaFilesCarryTheirLengthAndComeBackWhole()
+    public void Lzma_files_carry_their_length_and_come_back_whole()
     {
         var text = string.Join(' ', Enumerable.Range(0, 60_000));
         Put("plain", text);

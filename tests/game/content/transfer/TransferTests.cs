@@ -19,7 +19,7 @@ public sealed class TransferTests : UpdateTest
     [InlineData("ignores the range", "0 400")]
     [InlineData("corrupts", "0 400 0")]
     [InlineData("sends too much", "0 400 0")]
-    public void ABundleArrivesWholeFromAHostThat(string fault, string starts)
+    public void A_bundle_arrives_whole_from_a_host_that(string fault, string starts)
     {
         Publish(town);
         Host.Plan("town", reply => reply with { CutAfter = 400 }, reply => fault switch
@@ -40,7 +40,7 @@ public sealed class TransferTests : UpdateTest
     }
 
     [Fact]
-    public void ThirtySecondsOfSilenceEndAnAttempt()
+    public void Thirty_seconds_of_silence_end_an_attempt()
     {
         Publish(town);
         Host.Plan("town", reply => reply with { StallAfter = 400 });
@@ -61,7 +61,7 @@ public sealed class TransferTests : UpdateTest
     [InlineData("HotpatchConfig.json")]
     [InlineData("BundleConfig.txt")]
     [InlineData("town")]
-    public void AnErrorAnswerIsLoggedWithTheAddressAskedForAndTheStatus(string file)
+    public void An_error_answer_is_logged_with_the_address_asked_for_and_the_status(string file)
     {
         Publish(town);
         Host.Plan(file, Enumerable.Repeat<Func<Reply, Reply>>(_ => Reply.Text("", 404), 9));
@@ -73,7 +73,7 @@ public sealed class TransferTests : UpdateTest
     }
 
     [Fact]
-    public void PausesBetweenAttemptsDoubleUpToThirtySeconds()
+    public void Pauses_between_attempts_double_up_to_thirty_seconds()
     {
         Publish(town);
         Host.Plan("town", Enumerable.Repeat<Func<Reply, Reply>>(_ => Reply.Text("", 404), 99));
@@ -92,7 +92,7 @@ public sealed class TransferTests : UpdateTest
     }
 
     [Fact]
-    public void AWholeTemporaryFileNeedsNoRequestAndTakesItsSubPath()
+    public void A_whole_temporary_file_needs_no_request_and_takes_its_sub_path()
     {
         var digest = Zq.FileUtils.GetMD5String(town.Bytes).ToUpperInvariant();
         TestFiles.Put(BundleUtils.GetLocalFileTmpPath("ui/town"), town.Bytes);
@@ -111,7 +111,7 @@ public sealed class TransferTests : UpdateTest
     [Theory]
     [InlineData(1500, "AllDone")]
     [InlineData(1501, "DiskFull")]
-    public void AWaitingTransferRunsIfItCanEverFit(int size, string outcome)
+    public void A_waiting_transfer_runs_if_it_can_ever_fit(int size, string outcome)
     {
         var version = Publish(Bundle("a"), new("b", new byte[size], Delivery.AtStartUp));
         var oneAtATime = $$$"""{"1.0.24":{"BundleVersion":"{{{version}}}","DownloadSize":1}}""";
@@ -124,7 +124,7 @@ public sealed class TransferTests : UpdateTest
     }
 
     [Fact]
-    public void ASizeThatNoSumCanHoldAsksForRoomAndKeepsTheTotalsPositive()
+    public void A_size_that_no_sum_can_hold_asks_for_room_and_keeps_the_totals_positive()
     {
         Publish(new("a", [7], Delivery.AtStartUp), Bundle("b"));
         Host.Plan("BundleConfig.txt", reply => reply with { Body = Declaring(reply.Body, "b", long.MaxValue) });
@@ -141,7 +141,7 @@ public sealed class TransferTests : UpdateTest
     [InlineData("TmpFiles", "town")]
     [InlineData("TmpFiles/town", "town")]
     [InlineData("ui", "ui/town")]
-    public void ALinkUnderTheContentFolderLeadsNoDownloadOutOfIt(string link, string name)
+    public void A_link_under_the_content_folder_leads_no_download_out_of_it(string link, string name)
     {
         var bundle = Bundle(name);
         Publish(bundle);
@@ -165,7 +165,7 @@ public sealed class TransferTests : UpdateTest
     }
 
     [Fact]
-    public void EveryUploadArrivesThoughOneIsRefusedAtFirst()
+    public void Every_upload_arrives_though_one_is_refused_at_first()
     {
         var served = 0;
         using var server = new LoopbackServer(_ => Reply.Text("", Interlocked.Increment(ref served) == 1 ? 500 : 200));

@@ -3,7 +3,7 @@ namespace Kelmor.Tests.GameTests;
 public sealed class BuildHelperTests : EngineTest
 {
     [Fact]
-    public void CopyingLeavesOutLitterAndListsEachNameOnce()
+    public void Copying_leaves_out_litter_and_lists_each_name_once()
     {
         foreach (var name in "a.txt a.txt.meta sub/a.txt sub/b.txt .svn/entries LevelTemplate/c.txt".Split())
             TestFiles.Put($"{Sandbox}/from/{name}", name);
@@ -20,7 +20,7 @@ public sealed class BuildHelperTests : EngineTest
     }
 
     [Fact]
-    public void AtlasesAndWhatTheClientsSourcesNeedStayWithTheApp()
+    public void Atlases_and_what_the_clients_sources_need_stay_with_the_app()
     {
         var manifest = TestContent.Build(
             ("bundles/Panel.template.json", """{ "material": "shared/wood.material.json" }"""),
@@ -38,6 +38,6 @@ public sealed class BuildHelperTests : EngineTest
     }
 
     [Fact]
-    public void BytesAreReadAsOneBigEndianNumberWithoutSign() =>
+    public void Bytes_are_read_as_one_big_endian_number_without_sign() =>
         Assert.Equal(0x01_FF00_0002, BundleUtils.ByteArray2Long([0x01, 0xFF, 0, 0, 0x02]));
 }

@@ -13,7 +13,7 @@ public sealed class UnpackingTests : UpdateTest
     [InlineData("missing")]
     [InlineData("cut")]
     [InlineData("without a config")]
-    public void AnArchiveThatIsNoGoodIsReportedOnceAndThenAllIsQuiet(string fault)
+    public void An_archive_that_is_no_good_is_reported_once_and_then_all_is_quiet(string fault)
     {
         var good = File.ReadAllBytes(ArchivePath);
         File.Delete(ArchivePath);
@@ -32,7 +32,7 @@ public sealed class UnpackingTests : UpdateTest
     }
 
     [Fact]
-    public void UnpackingWaitsForRoomAndReportsADiskThatFillsUp()
+    public void Unpacking_waits_for_room_and_reports_a_disk_that_fills_up()
     {
         ServiceSettings.Device.FreeBytes = 99 << 20;
         var tooLittle = CheckUntil(DiskFull);
@@ -49,7 +49,7 @@ public sealed class UnpackingTests : UpdateTest
     [Theory]
     [InlineData("BundleConfig.txt")]
     [InlineData("Android_Assets")]
-    public void DamagedContentIsUnpackedAgainAndCountsAsUnfinishedOnDiskMeanwhile(string damaged)
+    public void Damaged_content_is_unpacked_again_and_counts_as_unfinished_on_disk_meanwhile(string damaged)
     {
         CheckUntil(AllDone);
         var finished = SavedFlag();
@@ -75,7 +75,7 @@ public sealed class UnpackingTests : UpdateTest
     }
 
     [Fact]
-    public void ANewAppVersionUnpacksAgain()
+    public void A_new_app_version_unpacks_again()
     {
         CheckUntil(AllDone);
         Zq.Utils.CheckAppVersion();

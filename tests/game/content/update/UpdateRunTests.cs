@@ -8,7 +8,7 @@ namespace Kelmor.Tests.GameTests;
 public sealed class UpdateRunTests : UpdateTest
 {
     [Fact]
-    public void AFirstRunUnpacksAndDownloadsAndTheNextDoesNeither()
+    public void A_first_run_unpacks_and_downloads_and_the_next_does_neither()
     {
         PublishedFile[] needed = [Bundle("Lua/a.lua", 1, Delivery.Shipped), Bundle("town.scene", 2), Bundle("a #1", 3)];
         var version = Publish([.. needed, Bundle("later", 4, Delivery.OnDemand)]);
@@ -35,7 +35,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void ANewReleaseFetchesWhatChangedAndDeletesWhatIsStale()
+    public void A_new_release_fetches_what_changed_and_deletes_what_is_stale()
     {
         Publish(Bundle("same"), Bundle("Lua/edited.lua", 1, Delivery.Shipped), Bundle("sub/stale"), Bundle("gone"));
         CheckUntil(AllDone);
@@ -54,7 +54,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void AListedFileThatIsMissingOrCutShortIsFetchedAgainFromTheSameRelease()
+    public void A_listed_file_that_is_missing_or_cut_short_is_fetched_again_from_the_same_release()
     {
         PublishedFile[] release =
             [Bundle("town.scene", 1), Bundle("Lua/a.lua", 2, Delivery.Shipped), Bundle("sub/b", 3), Bundle("kept", 4)];
@@ -76,7 +76,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void TheFilesThatAnUpdateReplacesAreRecordedOnDiskBeforeAnyIsTouched()
+    public void The_files_that_an_update_replaces_are_recorded_on_disk_before_any_is_touched()
     {
         Publish(Bundle("edited"), Bundle("stale"), Bundle("same"));
         CheckUntil(AllDone);
@@ -100,7 +100,7 @@ public sealed class UpdateRunTests : UpdateTest
         JsonNode.Parse(config)?["Unsettled"]?.AsArray().Select(key => (string?)key) ?? [];
 
     [Fact]
-    public void AStaleFileThatCannotBeDeletedIsLoggedAndKeepsItsKey()
+    public void A_stale_file_that_cannot_be_deleted_is_logged_and_keeps_its_key()
     {
         Publish(Bundle("sub/status"));
         CheckUntil(AllDone);
@@ -117,7 +117,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void AReleaseWithdrawnInTheMiddleOfItsUpdateLeavesNoTrace()
+    public void A_release_withdrawn_in_the_middle_of_its_update_leaves_no_trace()
     {
         PublishedFile[] sound = [Bundle("recorded", 1), Bundle("unrecorded", 2), Bundle("dropped", 3), Bundle("same")];
         Publish(sound);
@@ -141,7 +141,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void OnDemandBundlesComeFromTheRunningReleaseAndLaterFollowEdits()
+    public void On_demand_bundles_come_from_the_running_release_and_later_follow_edits()
     {
         Publish(Later("room", 1), Later("unrecorded", 2), Later("unwanted", 3));
         CheckUntil(AllDone);
@@ -161,7 +161,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void ALocalEntryCannotDeleteOutsideTheContentFolder()
+    public void A_local_entry_cannot_delete_outside_the_content_folder()
     {
         Publish();
         CheckUntil(AllDone);
@@ -202,7 +202,7 @@ public sealed class UpdateRunTests : UpdateTest
     [InlineData("HotpatchConfig.json", 1, 1)]
     [InlineData("BundleConfig.txt", 0, 1)]
     [InlineData("BundleConfig.txt", 1, 3)]
-    public void AConfigLongerThanTheLimitIsAFailedFetch(string config, int over, int fetchesBeforeAsking)
+    public void A_config_longer_than_the_limit_is_a_failed_fetch(string config, int over, int fetchesBeforeAsking)
     {
         const int Limit = 100_000;
         var town = Bundle("town");
@@ -227,7 +227,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void AConfigRedirectedToAnotherServerIsAFailedFetch()
+    public void A_config_redirected_to_another_server_is_a_failed_fetch()
     {
         Publish();
         using var other = new LoopbackServer(_ => Reply.Text("""{"1.0.24":{"BundleVersion":"theirs"}}"""));
@@ -245,7 +245,7 @@ public sealed class UpdateRunTests : UpdateTest
     [InlineData("""{"1.0.24":{"IsNewUpdate":1,"AppUrl":"","BundleVersion":"#"}}""", "AllDone", null)]
     [InlineData("""{"1.0.24":{"DownloadSize":1.5,"BundleVersion":"#"}}""", "NetUnavailable", null)]
     [InlineData("""{"1.0.24":3}""", "NetUnavailable", null)]
-    public void TheHotpatchConfigDecidesHowTheRunGoesOn(string config, string outcome, string? link)
+    public void The_hotpatch_config_decides_how_the_run_goes_on(string config, string outcome, string? link)
     {
         var version = Publish();
         Host.Plan("HotpatchConfig.json", _ => Reply.Text(config.Replace("#", version)));
@@ -256,7 +256,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void MobileDataIsAskedForUntilGrantedAndNamesTheBytesStillMissing()
+    public void Mobile_data_is_asked_for_until_granted_and_names_the_bytes_still_missing()
     {
         var town = Bundle("town");
         Publish(town);
@@ -279,7 +279,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void TheLocalConfigIsWrittenOnceAFrameAndLastAtTheQuit()
+    public void The_local_config_is_written_once_a_frame_and_last_at_the_quit()
     {
         Updater.OnUpdateBundleConfigs("a", []);
         Updater.OnUpdateBundleConfigs("b", []);
@@ -303,7 +303,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void AStoppedRunLeavesItsVersionUncommittedEvenAfterADownloadOnDemand()
+    public void A_stopped_run_leaves_its_version_uncommitted_even_after_a_download_on_demand()
     {
         var town = Bundle("town");
         var version = Publish(town, Bundle("later", 1, Delivery.OnDemand));
@@ -322,7 +322,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void ADownloadBegunFromTheCallbackOfAnotherIsCarriedOut()
+    public void A_download_begun_from_the_callback_of_another_is_carried_out()
     {
         PublishedFile[] files = [Bundle("first", 1, Delivery.OnDemand), Bundle("second", 2, Delivery.OnDemand)];
         Publish(files);
@@ -344,7 +344,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void stopping_the_downloads_of_a_destroyed_update_controller_does_nothing()
+    public void Stopping_the_downloads_of_a_destroyed_update_controller_does_nothing()
     {
         // The transfers' controller is made on first use, and adding it to a destroyed object throws.
         Updater.SceneObject.DestroyNow();
@@ -353,7 +353,7 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
-    public void AStateWithoutItsComponentIsLoggedAndTheDiskWaitKeepsItsOwnPause()
+    public void A_state_without_its_component_is_logged_and_the_disk_wait_keeps_its_own_pause()
     {
         Updater.CurrentState = BundleState.Finished;
         Updater.ChangeState(BundleState.None);

@@ -3,7 +3,7 @@ namespace Kelmor.Tests.GameTests;
 public sealed class UpdateScriptTests : GameTest
 {
     [Fact]
-    public void AScriptStartsARunHearsItsQuestionAndAnswersIt()
+    public void A_script_starts_a_run_hears_its_question_and_answers_it()
     {
         new SceneObject().Add<BundleManager>();
         ServiceSettings.Device.FreeBytes = 0;
@@ -27,7 +27,7 @@ public sealed class UpdateScriptTests : GameTest
     }
 
     [Fact]
-    public void AScriptWritesListsAndReadsFiles()
+    public void A_script_writes_lists_and_reads_files()
     {
         StartGame();
 

@@ -8,7 +8,7 @@ public class SceneHelperTests : EngineTest
     private readonly SceneObject root = new("Root");
 
     [Fact]
-    public void NamesakesAreFoundFirstAndCollectedLastDepthFirst()
+    public void Namesakes_are_found_first_and_collected_last_depth_first()
     {
         var deep = At("Twin", default, At("Branch", default, root));
         var shallow = At("Twin", default, root);
@@ -26,7 +26,7 @@ public class SceneHelperTests : EngineTest
     }
 
     [Fact]
-    public void LayersSpareHiddenObjectsOnRequestButRenderSettingsNever()
+    public void Layers_spare_hidden_objects_on_request_but_render_settings_never()
     {
         var (shown, hidden) = (At("Shown", default, root), At("Hidden", default, root));
         var below = At("Below", default, hidden);
@@ -50,7 +50,7 @@ public class SceneHelperTests : EngineTest
     }
 
     [Fact]
-    public void AnObstacleIsHalfAsWideAsItsWalkerAndCarvesOnlyWithThresholds()
+    public void An_obstacle_is_half_as_wide_as_its_walker_and_carves_only_with_thresholds()
     {
         var (agent, obstacle) = (root.Add<NavigationAgent>(), root.Add<NavigationObstacle>());
 
@@ -66,7 +66,7 @@ public class SceneHelperTests : EngineTest
     [Theory]
     [InlineData(10, 20, 10)]
     [InlineData(50, 40, 20)]
-    public void ImagesOnlyShrink(float limit, float width, float height)
+    public void Images_only_shrink(float limit, float width, float height)
     {
         var image = root.Add<Image>();
         image.Sprite = new Sprite(new Texture(40, 20), new Rect(0, 0, 40, 20));
@@ -79,7 +79,7 @@ public class SceneHelperTests : EngineTest
     [Theory]
     [InlineData("", "_")]
     [InlineData("____", "_____")]
-    public void AnUnderlineCoversItsText(string value, string underline)
+    public void An_underline_covers_its_text(string value, string underline)
     {
         var text = root.Add<Text>();
         (text.Value, text.Area.Size, text.Area.Position) = (value, new(300, 50), new(70, 80));
@@ -95,7 +95,7 @@ public class SceneHelperTests : EngineTest
     [InlineData(100, true)]
     [InlineData(101, false)]
     [InlineData(0, true)]
-    public void SevenInchesMakeATablet(float dpi, bool tablet)
+    public void Seven_inches_make_a_tablet(float dpi, bool tablet)
     {
         Screen.Report(420, 560, dpi);
 
@@ -103,7 +103,7 @@ public class SceneHelperTests : EngineTest
     }
 
     [Fact]
-    public void AnglesReadAsTheyWereWrittenToOneDecimal()
+    public void Angles_read_as_they_were_written_to_one_decimal()
     {
         root.Transform.LocalEulerAngles = new(-30.26f, 180, 12.34f);
 

@@ -26,7 +26,7 @@ public sealed class BootScreenTests : EngineTest
     [InlineData("MobileSignals", "Update", "answered")]
     [InlineData("NewUpdate", "Not now", "quit")]
     [InlineData("DiskFull", "OK", "quit")]
-    public void AQuestionCanBeAnsweredWhileTransfersGoOnReporting(string code, string button, string outcome)
+    public void A_question_can_be_answered_while_transfers_go_on_reporting(string code, string button, string outcome)
     {
         Send(Enum.Parse<BundleCode>(code), answers.Add, code == "NewUpdate" ? "https://new.example" : 2048L);
         Send(Downloading, null, 1L, 2L);
@@ -42,7 +42,7 @@ public sealed class BootScreenTests : EngineTest
     }
 
     [Fact]
-    public void WithoutAnUpdateControllerTheBootScreenSaysSoInsteadOfWaiting()
+    public void Without_an_update_controller_the_boot_screen_says_so_instead_of_waiting()
     {
         BundleManager.Instance!.DestroyNow();
 
@@ -50,7 +50,7 @@ public sealed class BootScreenTests : EngineTest
     }
 
     [Fact]
-    public void TheLinkToANewVersionOpensAndTheQuestionStays()
+    public void The_link_to_a_new_version_opens_and_the_question_stays()
     {
         Send(NewUpdate, null, "https://new.example/");
         menu.OnYesClick();
@@ -61,7 +61,7 @@ public sealed class BootScreenTests : EngineTest
     }
 
     [Fact]
-    public void OnlyTheFirstLaunchIsTrackedAsSuch()
+    public void Only_the_first_launch_is_tracked_as_such()
     {
         Scenes.LoadNow("Start");
 
@@ -69,7 +69,7 @@ public sealed class BootScreenTests : EngineTest
     }
 
     [Fact]
-    public void ProgressShowsAsAPercentageOrAsSizes()
+    public void Progress_shows_as_a_percentage_or_as_sizes()
     {
         Send(Decompressing, null, 0.125f);
         Assert.Equal(("Loading…", 0.125f, "12.50%"), Shown());
@@ -82,7 +82,7 @@ public sealed class BootScreenTests : EngineTest
     }
 
     [Fact]
-    public void LostContentIsUnpackedAgainOnlyOnce()
+    public void Lost_content_is_unpacked_again_only_once()
     {
         Send(ResourceLost, null);
         Send(ResourceLost, answers.Add);
@@ -93,7 +93,7 @@ public sealed class BootScreenTests : EngineTest
     }
 
     [Fact]
-    public void TheServicesOutliveSceneLoadsAndAreCopiedOnce()
+    public void The_services_outlive_scene_loads_and_are_copied_once()
     {
         var updater = BundleManager.Instance;
 

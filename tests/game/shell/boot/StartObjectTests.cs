@@ -3,7 +3,7 @@ namespace Kelmor.Tests.GameTests;
 public sealed class StartObjectTests : EngineTest
 {
     [Fact]
-    public void TheSecondListIsCopiedOnceAndInactiveUntilItIsCleared()
+    public void The_second_list_is_copied_once_and_inactive_until_it_is_cleared()
     {
         TestContent.Install(
             ("builtin/scenes/Start.scene.json",

@@ -3,7 +3,7 @@ namespace Kelmor.Tests.GameTests;
 public class StartObjectsTests : EngineTest
 {
     [Fact]
-    public void TheSecondListIsCopiedInactiveAndOnlyOnceUntilItIsCleared()
+    public void The_second_list_is_copied_inactive_and_only_once_until_it_is_cleared()
     {
         var controller = Start();
         Start();
@@ -20,7 +20,7 @@ public class StartObjectsTests : EngineTest
     }
 
     [Fact]
-    public void a_destroyed_entry_of_the_first_list_is_passed_over_and_the_rest_are_kept()
+    public void A_destroyed_entry_of_the_first_list_is_passed_over_and_the_rest_are_kept()
     {
         var gone = new SceneObject("Gone");
         gone.DestroyNow();

@@ -6,7 +6,7 @@ namespace Kelmor.Tests.GameTests;
 public class FrameworkTests : GameTest
 {
     [Fact]
-    public void StartsTheManagersInOrderAroundTheEntryScriptsAndAnObjectsTableHearsItsMomentsAndAClick()
+    public void Starts_the_managers_in_order_around_the_entry_scripts_and_an_objects_table_hears_its_moments_and_a_click()
     {
         var hub = new SceneObject("Morvane");
         string[] duringMain = [];
@@ -58,7 +58,7 @@ public class FrameworkTests : GameTest
     }
 
     [Fact]
-    public void WithoutAHubTheStartFailsAndCanBeTriedAgain()
+    public void Without_a_hub_the_start_fails_and_can_be_tried_again()
     {
         Assert.Contains("Morvane", Assert.Throws<InvalidOperationException>(AppFacade.Instance.StartUp).Message);
         Assert.Null(Util.CallMethod("Any", "Function"));
@@ -68,7 +68,7 @@ public class FrameworkTests : GameTest
     }
 
     [Fact]
-    public void QuittingUnloadsTheNetworkModuleThenClosesLuaEvenIfThatFails()
+    public void Quitting_unloads_the_network_module_then_closes_Lua_even_if_that_fails()
     {
         StartGame("Network = { Unload = function() print('unloading') error('too late') end }");
         var state = State;
@@ -83,7 +83,7 @@ public class FrameworkTests : GameTest
     }
 
     [Fact]
-    public void ACommandTakesItsMessagesAwayFromTheViews()
+    public void A_command_takes_its_messages_away_from_the_views()
     {
         var (facade, view) = (AppFacade.Instance, new Listener());
         Controller.Instance.RegisterViewCommand(view, ["Reboot", "a"]);
@@ -98,7 +98,7 @@ public class FrameworkTests : GameTest
     }
 
     [Fact]
-    public void TheFirstManagerOfANameStaysUntilItIsRemoved()
+    public void The_first_manager_of_a_name_stays_until_it_is_removed()
     {
         var facade = AppFacade.Instance;
         _ = new SceneObject("Morvane");
@@ -114,7 +114,7 @@ public class FrameworkTests : GameTest
     }
 
     [Fact]
-    public void TheStatusViewShowsTheLatestMessage()
+    public void The_status_view_shows_the_latest_message()
     {
         var generator = new SceneObject("GlobalGenerator");
         StartGame();
@@ -126,7 +126,7 @@ public class FrameworkTests : GameTest
     }
 
     [Fact]
-    public void AScriptQueuesWorkForTheWorkerAndReadsItsReports()
+    public void A_script_queues_work_for_the_worker_and_reads_its_reports()
     {
         using var server = new LoopbackServer(request => Reply.Text(request.Path));
         StartGame();

@@ -7,7 +7,7 @@ public class EventTests : GameTest
     private readonly List<string> calls = [];
 
     [Fact]
-    public void ADispatchCallsTheHandlersItBeganWith()
+    public void A_dispatch_calls_the_handlers_it_began_with()
     {
         EventManager.AddListener("e", Meddle);
         EventManager.AddListener("e", Second);
@@ -22,7 +22,7 @@ public class EventTests : GameTest
     }
 
     [Fact]
-    public void ScriptsShareTheBusAndRemoveAHandlerByItsFunction()
+    public void Scripts_share_the_bus_and_remove_a_handler_by_its_function()
     {
         StartGame();
         Run("""
@@ -39,7 +39,7 @@ public class EventTests : GameTest
     }
 
     [Fact]
-    public void AListenerGroupHoldsAFunctionOnceAndReleasesIt()
+    public void A_listener_group_holds_a_function_once_and_releases_it()
     {
         StartGame();
         var group = new LuaListenerGroup();
@@ -56,7 +56,7 @@ public class EventTests : GameTest
     }
 
     [Fact]
-    public void TheWatchAnnouncesEachChangeOfNetworkToBothSidesAndOutlivesFailingListeners()
+    public void The_watch_announces_each_change_of_network_to_both_sides_and_outlives_failing_listeners()
     {
         StartGame("Event = { Brocast = function(...) Note(...) error('careless') end }");
         var reachability = Reachability.Wifi;
@@ -82,7 +82,7 @@ public class EventTests : GameTest
     }
 
     [Fact]
-    public void TheWatchCostsNoMemoryWhileTheNetworkHolds()
+    public void The_watch_costs_no_memory_while_the_network_holds()
     {
         Connectivity.Source = () => Reachability.Wifi;
         new SceneObject().Add<ZqNetStatus>();

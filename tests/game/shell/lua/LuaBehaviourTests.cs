@@ -7,7 +7,7 @@ public class LuaBehaviourTests : GameTest
     public LuaBehaviourTests() => StartGame();
 
     [Fact]
-    public void ATableHearsTheMomentsOfItsObject()
+    public void A_table_hears_the_moments_of_its_object()
     {
         var shop = Scripted("Shop", """
             setmetatable(Shop, { __index = function(_, moment)
@@ -36,7 +36,7 @@ public class LuaBehaviourTests : GameTest
     }
 
     [Fact]
-    public void ACopyGetsATableOfItsOwnFromTheSameScript()
+    public void A_copy_gets_a_table_of_its_own_from_the_same_script()
     {
         var original = Scripted("Tree", "Note('run') function Tree.Create(name) Note(name) return {} end");
 
@@ -47,7 +47,7 @@ public class LuaBehaviourTests : GameTest
     }
 
     [Fact]
-    public void AnUnboundBehaviourSaysWhyAndCanBindLater()
+    public void An_unbound_behaviour_says_why_and_can_bind_later()
     {
         Scripted("Empty", "function Empty.Create() return 5 end");
         var late = new SceneObject("Late").Add<LuaBehaviour>();
@@ -65,7 +65,7 @@ public class LuaBehaviourTests : GameTest
     }
 
     [Fact]
-    public void AFailingLastMomentStillReleasesTheTable()
+    public void A_failing_last_moment_still_releases_the_table()
     {
         var doomed = Scripted("Doomed", "function Doomed:OnDestroy() error('no') end");
         var table = LuaBehaviour.GetLuaTable(doomed);
@@ -77,7 +77,7 @@ public class LuaBehaviourTests : GameTest
     }
 
     [Fact]
-    public void AScriptHearsClicksOnceForEachFunctionUntilItRemovesThem()
+    public void A_script_hears_clicks_once_for_each_function_until_it_removes_them()
     {
         var button = new SceneObject().Add<Canvas>().Area.AddChild<Image>("Buy").SceneObject;
         button.Add<Button>();

@@ -13,7 +13,7 @@ public class LuaGameManagerTests : GameTest
     }
 
     [Fact]
-    public void FindsScriptsByMapThenByFolderAndRunsEachOncePerMap()
+    public void Finds_scripts_by_map_then_by_folder_and_runs_each_once_per_map()
     {
         foreach (var script in (string[])["Mapped/A", "First/A", "First/B", "Second/B", "Second/C"])
             WriteScript(script + ".lua", $"Note('{script}')");
@@ -50,7 +50,7 @@ public class LuaGameManagerTests : GameTest
     }
 
     [Fact]
-    public void AnObjectsScriptThatCannotBeRunIsReportedAsLostContent()
+    public void An_objects_script_that_cannot_be_run_is_reported_as_lost_content()
     {
         WriteScript("First/Broken.lua", "Broken = {");
         UsePaths("{ {}, { 'First' } }");
@@ -62,7 +62,7 @@ public class LuaGameManagerTests : GameTest
     }
 
     [Fact]
-    public void ExtractsTheListedFilesOnceAndStartsTheScriptsAgain()
+    public void Extracts_the_listed_files_once_and_starts_the_scripts_again()
     {
         Ship("files.txt", "lua/a.lua|digest|9\r\n\r\nStreamingAssets\r\n");
         Ship("lua/a.lua", "shipped");
@@ -81,7 +81,7 @@ public class LuaGameManagerTests : GameTest
     [Theory]
     [InlineData("lua/missing.lua")]
     [InlineData("../outside.txt")]
-    public void AFileThatCannotBeExtractedIsNotWrittenAndLeavesTheWorkToDo(string name)
+    public void A_file_that_cannot_be_extracted_is_not_written_and_leaves_the_work_to_do(string name)
     {
         Ship("files.txt", $"lua/a.lua\n{name}|digest");
         Ship("lua/a.lua", "shipped");

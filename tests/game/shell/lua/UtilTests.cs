@@ -25,7 +25,7 @@ public class UtilTests : GameTest
     }
 
     [Fact]
-    public void CallsIntoLuaWithTheArgumentsGiven()
+    public void Calls_into_Lua_with_the_arguments_given()
     {
         StartGame("M = { Count = function(...) return select('#', ...), 'more' end, Fail = error, Idle = Note }");
 
@@ -55,7 +55,7 @@ public class UtilTests : GameTest
     [InlineData("'<' .. LuaUtils.DecompressWithGZip(LuaUtils.CompressWithGZip('')) .. '>'", "<>")]
     [InlineData("(pcall(LuaUtils.DecompressWithGZip, 'bm90IGd6aXA='))", "false")]
     [InlineData("(pcall(LuaUtils.DecompressWithGZip, LuaUtils.CompressWithGZip('cut short'):sub(1, 20)))", "false")]
-    public void ScriptsGetTheHelpers(string expression, string expected)
+    public void Scripts_get_the_helpers(string expression, string expected)
     {
         StartGame();
 
@@ -66,7 +66,7 @@ public class UtilTests : GameTest
     [InlineData(0.0004, 0)]
     [InlineData(0.0006, 1)]
     [InlineData(-0.0025, -3)]
-    public void AddsWholeMilliseconds(double seconds, int milliseconds) => Assert.Equal(
+    public void Adds_whole_milliseconds(double seconds, int milliseconds) => Assert.Equal(
         DateTime.UnixEpoch.AddMilliseconds(milliseconds), LuaUtils.AddSeconds(DateTime.UnixEpoch, seconds));
 
     [Theory]
@@ -84,7 +84,7 @@ public class UtilTests : GameTest
     }
 
     [Fact]
-    public void AScriptFadesAGroupAndHoldsTheHandle()
+    public void A_script_fades_a_group_and_holds_the_handle()
     {
         StartGame();
         var group = new SceneObject().Add<AlphaGroup>();
@@ -99,7 +99,7 @@ public class UtilTests : GameTest
     }
 
     [Fact]
-    public void ShadersAreResetBelowTheTargetButNotOnIt()
+    public void Shaders_are_reset_below_the_target_but_not_on_it()
     {
         // Content can only name the app's own shaders, so a stray one has to be forged.
         var stray = Assert.IsType<Shader>(Activator.CreateInstance(
@@ -121,7 +121,7 @@ public class UtilTests : GameTest
     }
 
     [Fact]
-    public void ScriptsFindChildrenAndPeersByPath()
+    public void Scripts_find_children_and_peers_by_path()
     {
         StartGame();
         var root = new SceneObject("Root");
@@ -139,7 +139,7 @@ public class UtilTests : GameTest
     }
 
     [Fact]
-    public void AScriptCanTellADestroyedObject()
+    public void A_script_can_tell_a_destroyed_object()
     {
         StartGame();
         var parent = new SceneObject().Transform;

@@ -19,7 +19,7 @@ public class SceneQueueTests : GameTest
     private static IEnumerable<string> Loaded => Scenes.Loaded.Select(scene => scene.Name);
 
     [Fact]
-    public void ASwitchLoadsThenUnloadsThenTellsTheScriptsOnce()
+    public void A_switch_loads_then_unloads_then_tells_the_scripts_once()
     {
         Run("GameManager = { LoadSceneFinishedCallback = function() print('finished') end }");
         var loadedWhenTold = "";
@@ -39,7 +39,7 @@ public class SceneQueueTests : GameTest
     [InlineData("Broken", AsyncSceneManager.LOAD)]
     [InlineData("B", AsyncSceneManager.UNLOAD)]
     [InlineData("B", 7)]
-    public void ARequestThatFailsIsLoggedAndBlocksNothing(string scene, int type)
+    public void A_request_that_fails_is_logged_and_blocks_nothing(string scene, int type)
     {
         var (never, next) = (State.GetFunction("Note"), State.GetFunction("Note"));
 
@@ -54,7 +54,7 @@ public class SceneQueueTests : GameTest
     }
 
     [Fact]
-    public void AFailingCallbackRunsOnceAndTheQueueGoesOn()
+    public void A_failing_callback_runs_once_and_the_queue_goes_on()
     {
         AsyncSceneManager.AsyncLoadScene("B", AsyncSceneManager.LOAD, false, () => throw new IOException("careless"));
         AsyncSceneManager.AsyncLoadScene("B", AsyncSceneManager.UNLOAD, false, null);

@@ -39,7 +39,7 @@ public sealed class WidgetContentTests : EngineTest
         """;
 
     [Fact]
-    public void AListAboveTheNotchIsPagedByItsButtonsWithoutClickingThem()
+    public void A_list_above_the_notch_is_paged_by_its_buttons_without_clicking_them()
     {
         ServiceSettings.Device.Notch = true;
         Screen.Report(540, 1400);

@@ -9,7 +9,7 @@ public class AnimationBridgeTests : WorldTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnIconFliesToItsTargetAndReportsUnlessDestroyedOnTheWay(bool destroyed)
+    public void An_icon_flies_to_its_target_and_reports_unless_destroyed_on_the_way(bool destroyed)
     {
         var icon = Cover().SceneObject.Add<FlyIconAnimation>();
         Frames();
@@ -43,7 +43,7 @@ public class AnimationBridgeTests : WorldTest
     [InlineData(false, 1f, false)]
     [InlineData(true, 0f, false)]
     [InlineData(true, 1f, true)]
-    public void AnAnimatorPlaysBetweenItsEndsOrWhileItLoops(bool loops, float time, bool playing)
+    public void An_animator_plays_between_its_ends_or_while_it_loops(bool loops, float time, bool playing)
     {
         var animator = Animated(actor, Rise("Rise", loops));
         animator.Play("Rise", time);
@@ -52,7 +52,7 @@ public class AnimationBridgeTests : WorldTest
     }
 
     [Fact]
-    public void ClipsAreNamedAndAnythingMissingIsBlank()
+    public void Clips_are_named_and_anything_missing_is_blank()
     {
         var animator = Animated(actor, Rise("Open"), Rise("Shut"));
         animator.Play("Shut");
@@ -70,7 +70,7 @@ public class AnimationBridgeTests : WorldTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ClipEventsReachTheirLuaFunctions(bool listening)
+    public void Clip_events_reach_their_Lua_functions(bool listening)
     {
         Run("""
             Spy('CustomAnimationEvent', 'SetBuildLayer', 'Over')
@@ -99,7 +99,7 @@ public class AnimationBridgeTests : WorldTest
     }
 
     [Fact]
-    public void AParticleStopIsReportedOnceAfterTheLastParticle()
+    public void A_particle_stop_is_reported_once_after_the_last_particle()
     {
         var stops = 0;
         var emitter = actor.Add<ParticleEmitter>();
@@ -120,7 +120,7 @@ public class AnimationBridgeTests : WorldTest
     [InlineData(1080, 1920, 1f)]
     [InlineData(1080, 2340, 0.8205f)]
     [InlineData(1920, 1080, 3.1605f)]
-    public void EffectsAreScaledToTheScreensShape(int width, int height, float factor)
+    public void Effects_are_scaled_to_the_screens_shape(int width, int height, float factor)
     {
         Screen.Report(width, height);
         var effect = At("Effect", default, actor).Add<ParticleEmitter>();

@@ -8,7 +8,7 @@ public class WorldManagerTests : WorldTest
     public WorldManagerTests() => Run("Spy('UIManager', 'EnterBigMap', 'OnAnimationCompleteCalback')");
 
     [Fact]
-    public void TheInstanceIsLookedUpAgainAfterALossOrANewcomer()
+    public void The_instance_is_looked_up_again_after_a_loss_or_a_newcomer()
     {
         Assert.Same(World, ZyrGameManager.Instance);
         World.SceneObject.Active = false;
@@ -25,7 +25,7 @@ public class WorldManagerTests : WorldTest
     [InlineData("nothing", true)]
     [InlineData("another state", false)]
     [InlineData("destruction", false)]
-    public void AStateIsReportedOnceSoonAfterItHasPlayedThrough(string interruption, bool reported)
+    public void A_state_is_reported_once_soon_after_it_has_played_through(string interruption, bool reported)
     {
         var animator = Animated(new SceneObject(), Rise("Idle"), Rise("Open", loops: true));
         animator.Enabled = false;
@@ -49,7 +49,7 @@ public class WorldManagerTests : WorldTest
     }
 
     [Fact]
-    public void AFinishedLoadReachesTheScriptsAndThenTheListeners()
+    public void A_finished_load_reaches_the_scripts_and_then_the_listeners()
     {
         MessageHub.Listen("SceneLoadFinish", scene => Run($"Note('{scene}')"));
 

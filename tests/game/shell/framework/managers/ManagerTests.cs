@@ -8,7 +8,7 @@ public class ManagerTests : EngineTest
     private readonly List<string> reports = [];
 
     [Fact]
-    public void EachDownloadReportsItsOwnPathOnTheMainThread()
+    public void Each_download_reports_its_own_path_on_the_main_thread()
     {
         using var server = new LoopbackServer(request => Reply.Text(request.Path));
         var worker = hub.Add<ThreadManager>();
@@ -24,7 +24,7 @@ public class ManagerTests : EngineTest
     }
 
     [Fact]
-    public void WorkThatFailsIsLoggedSpoilsNoFileAndStopsNothing()
+    public void Work_that_fails_is_logged_spoils_no_file_and_stops_nothing()
     {
         using var server = new LoopbackServer(_ => Reply.Text("new content") with { CutAfter = 0 });
         var file = Player.DataFolder + "/kept";
@@ -42,7 +42,7 @@ public class ManagerTests : EngineTest
     }
 
     [Fact]
-    public void TimerEntriesStopResumeAndLeave()
+    public void Timer_entries_stop_resume_and_leave()
     {
         var timers = hub.Add<Morvane.TimerManager>();
         var entry = new TimerInfo("", hub.Add<Ticker>());
@@ -67,7 +67,7 @@ public class ManagerTests : EngineTest
     }
 
     [Fact]
-    public void APoolNeitherGrowsNorHoldsACopyTwice()
+    public void A_pool_neither_grows_nor_holds_a_copy_twice()
     {
         var pools = hub.Add<ObjectPoolManager>();
         pools.CreatePool("coins", 2, 9, new Template("Coin"));
@@ -84,7 +84,7 @@ public class ManagerTests : EngineTest
     }
 
     [Fact]
-    public void AValueReleasedTwiceIsLoggedAndKeptOnce()
+    public void A_value_released_twice_is_logged_and_kept_once()
     {
         var pools = hub.Add<ObjectPoolManager>();
         var pool = pools.CreatePool<string>(null, reports.Add);

@@ -3,7 +3,7 @@ namespace Kelmor.Tests.GameTests;
 public class EngineClassesTests : LuaHostTest
 {
     [Fact]
-    public void AScriptBuildsMovesAndDestroysAnObject()
+    public void A_script_builds_moves_and_destroys_an_object()
     {
         StartHost("""
             function Main()
@@ -32,7 +32,7 @@ public class EngineClassesTests : LuaHostTest
     }
 
     [Fact]
-    public void EveryClassBinds()
+    public void Every_class_binds()
     {
         StartHost();
 
@@ -41,7 +41,7 @@ public class EngineClassesTests : LuaHostTest
     }
 
     [Fact]
-    public void AScriptCallsByNameOnlyWhatItCouldCallItself()
+    public void A_script_calls_by_name_only_what_it_could_call_itself()
     {
         WriteScript("Logic/GameMain.lua", "function OnHotUpdateDone() print 'hot update' end");
         var host = StartHost();
@@ -69,7 +69,7 @@ public class EngineClassesTests : LuaHostTest
     [InlineData("Engine.Button.New")]
     [InlineData("Engine.SceneObject.Send")]
     [InlineData("Morvane.LuaManager.OnHotUpdateDone")]
-    public void HostPlumbingIsOutOfReach(string name)
+    public void Host_plumbing_is_out_of_reach(string name)
     {
         StartHost();
 

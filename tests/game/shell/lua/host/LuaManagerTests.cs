@@ -5,7 +5,7 @@ namespace Kelmor.Tests.GameTests;
 public class LuaManagerTests : LuaHostTest
 {
     [Fact]
-    public void RunsTheEntryScriptsWithModulesAndRequiredFiles()
+    public void Runs_the_entry_scripts_with_modules_and_required_files()
     {
         Assert.Null(LuaManager.NewLuaTable());
         WriteScript("Logic/Custom/Greeting.lua", "\uFEFFreturn 'héllo'");
@@ -29,7 +29,7 @@ public class LuaManagerTests : LuaHostTest
     }
 
     [Fact]
-    public void CallsByNameWhatTheScriptsStoredThemselves()
+    public void Calls_by_name_what_the_scripts_stored_themselves()
     {
         var host = StartHost("""
             function Main() end
@@ -51,7 +51,7 @@ public class LuaManagerTests : LuaHostTest
     }
 
     [Fact]
-    public void AFailingEntryScriptLeavesTheHostRegistered()
+    public void A_failing_entry_script_leaves_the_host_registered()
     {
         var host = StartHost("local x = = 1");
 
@@ -62,7 +62,7 @@ public class LuaManagerTests : LuaHostTest
     }
 
     [Fact]
-    public void AGameScriptThatCannotBeRunIsReportedAsLostContent()
+    public void A_game_script_that_cannot_be_run_is_reported_as_lost_content()
     {
         WriteScript("Logic/GameMain.lua", "function Start() end end");
         var host = StartHost("""
@@ -76,7 +76,7 @@ public class LuaManagerTests : LuaHostTest
     }
 
     [Fact]
-    public void BeatsFireInFrameOrderAndSurviveTheirListeners()
+    public void Beats_fire_in_frame_order_and_survive_their_listeners()
     {
         StartHost("""
             function Main()
@@ -97,7 +97,7 @@ public class LuaManagerTests : LuaHostTest
     }
 
     [Fact]
-    public void RoutinesWaitStopAndReportTheirErrors()
+    public void Routines_wait_stop_and_report_their_errors()
     {
         StartHost("""
             function Main()
@@ -126,7 +126,7 @@ public class LuaManagerTests : LuaHostTest
     }
 
     [Fact]
-    public void AFrameWithBeatsAndRoutinesAllocatesNothing()
+    public void A_frame_with_beats_and_routines_allocates_nothing()
     {
         StartHost("""
             function Main()
@@ -139,7 +139,7 @@ public class LuaManagerTests : LuaHostTest
     }
 
     [Fact]
-    public void ClosingEvenFromABeatEndsEverythingThatNeedsTheState()
+    public void Closing_even_from_a_beat_ends_everything_that_needs_the_state()
     {
         var host = StartHost("""
             function Main()

@@ -24,7 +24,7 @@ public class HttpHelperTests : GameTest
     [InlineData("'/a+b%2Fc', ''", "true, GET /a%20b/c ")]
     [InlineData("'/', '{}', { key = 'k' }", "true, POST / k{}")]
     [InlineData("'/missing', nil, nil", "false, not here")]
-    public void ScriptsMakePlainRequests(string arguments, string answer)
+    public void Scripts_make_plain_requests(string arguments, string answer)
     {
         StartGame($"HttpManager.Request('{server.Url}', '', function() Note('no component yet') end)");
         new SceneObject().Add<HttpManager>();
@@ -39,7 +39,7 @@ public class HttpHelperTests : GameTest
     }
 
     [Fact]
-    public void AScriptsFunctionIsLetGoWhenItsRequestIsAnsweredDroppedOrStopped()
+    public void A_scripts_function_is_let_go_when_its_request_is_answered_dropped_or_stopped()
     {
         StartGame();
         LuaFunction Noting(string word) => Eval<LuaFunction>($"function(ok) Note('{word}', ok) end")!;
@@ -59,7 +59,7 @@ public class HttpHelperTests : GameTest
     }
 
     [Fact]
-    public void ARequestKeepsTheLimitItStartedWith()
+    public void A_request_keeps_the_limit_it_started_with()
     {
         new SceneObject().Add<HttpManager>();
         List<string> failed = [];
@@ -73,7 +73,7 @@ public class HttpHelperTests : GameTest
     }
 
     [Fact]
-    public void BlockingRequestsSpeakUtf8AndAnswerErrorsAsText()
+    public void Blocking_requests_speak_utf8_and_answer_errors_as_text()
     {
         Assert.Equal("POST / größe", HttpRequestHelper.HttpPostRequest(server.Url, "größe"));
         Assert.Equal("größe", HttpRequestHelper.HttpPostRequest(server.Url + "/latin", "größe"));
@@ -81,7 +81,7 @@ public class HttpHelperTests : GameTest
     }
 
     [Fact]
-    public void APreparedPostWithoutABodyIsAClearError()
+    public void A_prepared_post_without_a_body_is_a_clear_error()
     {
         using var post = HttpRequestHelper.CreateHttpRequest(server.Url, "post", "{}");
         using var get = HttpRequestHelper.CreateHttpRequest(server.Url, "GET");
@@ -98,7 +98,7 @@ public class HttpHelperTests : GameTest
     }
 
     [Fact]
-    public void TheActionOfAGetRunsOnceOnTheMainThreadEvenWhenItFails()
+    public void The_action_of_a_get_runs_once_on_the_main_thread_even_when_it_fails()
     {
         List<bool> onMainThread = [];
         void Fail(string text)
@@ -116,7 +116,7 @@ public class HttpHelperTests : GameTest
     }
 
     [Fact]
-    public void AnUnattendedPostSpeaksUpUnlessTheAnswerIsTrue()
+    public void An_unattended_post_speaks_up_unless_the_answer_is_true()
     {
         var (console, written) = (Console.Out, new StringWriter());
         Console.SetOut(written);
@@ -141,7 +141,7 @@ public class HttpHelperTests : GameTest
     [InlineData("head", "/", 200, null, "7")]
     [InlineData("get", "/created", 201, null, "")]
     [InlineData("get", "/missing", -1, null, "Response status code does not indicate success: 404 (NotFound).")]
-    public void AOneShotRequestReportsItsOutcome(string method, string path, int status, string? text, string? error)
+    public void A_one_shot_request_reports_its_outcome(string method, string path, int status, string? text, string? error)
     {
         var response = OneShot(server.Url + path, method, prepare: request =>
         {
@@ -153,11 +153,11 @@ public class HttpHelperTests : GameTest
     }
 
     [Fact]
-    public void AOneShotRequestGivesUpAtItsLimit() =>
+    public void A_one_shot_request_gives_up_at_its_limit() =>
         Assert.Equal(HTTPRequest.ERR_EXCEPTION, OneShot(server.Url + "/silent", limit: 1).StatusCode);
 
     [Fact]
-    public void AOneShotRequestGoesThroughItsProxy()
+    public void A_one_shot_request_goes_through_its_proxy()
     {
         var response = OneShot("http://far.invalid/a", prepare: request => request.SetProxy("127.0.0.1", server.Port));
 
@@ -165,7 +165,7 @@ public class HttpHelperTests : GameTest
     }
 
     [Fact]
-    public void AnAnswerIsSavedWhenItHasABodyAndOnlyInsideItsFolder()
+    public void An_answer_is_saved_when_it_has_a_body_and_only_inside_its_folder()
     {
         new HTTPResponse([1, 2, 3]).SaveResponseToFile("maps/a");
         new HTTPResponse([4]).SaveResponseToFile("maps/a");
@@ -180,11 +180,11 @@ public class HttpHelperTests : GameTest
     [InlineData("::1", true, "::1")]
     [InlineData("localhost", false, "127.0.0.1")]
     [InlineData("http://localhost:80/localhost", false, "http://127.0.0.1:80/127.0.0.1")]
-    public void HostNamesGiveWayToTheirAddresses(string text, bool isAddress, string resolved) =>
+    public void Host_names_give_way_to_their_addresses(string text, bool isAddress, string resolved) =>
         Assert.Equal((isAddress, resolved), (NetworkUtils.IsIpAddress(text), NetworkUtils.GetIPFromDns(text)));
 
     [Fact]
-    public void TheLocalAddressIsOneThatTheDeviceCanListenOn()
+    public void The_local_address_is_one_that_the_device_can_listen_on()
     {
         using var listener = new TcpListener(IPAddress.Parse(NetworkUtils.GetLocalIP(0) ?? ""), 0);
         listener.Start();

@@ -20,7 +20,7 @@ public class MessageChannelTests : GameTest
         """);
 
     [Fact]
-    public void AScriptExchangesJsonWithItsServer()
+    public void A_script_exchanges_json_with_its_server()
     {
         Send("""
             local json = require "cjson"
@@ -36,7 +36,7 @@ public class MessageChannelTests : GameTest
     }
 
     [Fact]
-    public void AFailureGoesToTheHandlerThenTheAlertAndTheScriptsMayKeepTheRecord()
+    public void A_failure_goes_to_the_handler_then_the_alert_and_the_scripts_may_keep_the_record()
     {
         TestContent.Install(("tables/Language_languagetable.csv", "Id,English\n251,No luck"));
         Run("""
@@ -59,7 +59,7 @@ public class MessageChannelTests : GameTest
     }
 
     [Fact]
-    public void AFailureWithoutAHandlerLeavesNoTrace()
+    public void A_failure_without_a_handler_leaves_no_trace()
     {
         Send("message.operation, message.isErrorAutoRelease = 'broken', false");
 
@@ -68,7 +68,7 @@ public class MessageChannelTests : GameTest
     }
 
     [Fact]
-    public void ASilentServerFailsTheMessageAfterFifteenSeconds()
+    public void A_silent_server_fails_the_message_after_fifteen_seconds()
     {
         Run("message.operation, message.errorHandler = 'silent', Note NetWorkManager.Instance:Send(message)");
 
@@ -81,7 +81,7 @@ public class MessageChannelTests : GameTest
     }
 
     [Fact]
-    public void OnlyTheChannelsOwnEndSilencesIt()
+    public void Only_the_channels_own_end_silences_it()
     {
         var channel = NetWorkManager.Instance;
         var twin = new SceneObject().Add<NetWorkManager>();

@@ -7,7 +7,7 @@ namespace Kelmor.Tests.GameTests;
 public class ByteBufferTests
 {
     [Fact]
-    public void WritesAndReadsEachFieldInItsOwnByteOrder()
+    public void Writes_and_reads_each_field_in_its_own_byte_order()
     {
         var written = new ByteBuffer();
         written.WriteShort(1);
@@ -28,7 +28,7 @@ public class ByteBufferTests
     }
 
     [Fact]
-    public void CountsAreNotTrusted()
+    public void Counts_are_not_trusted()
     {
         Assert.Equal([9], new ByteBuffer([0xFF, 0xFF, 0xFF, 0x7F, 9]).ReadBytes());
         Assert.Throws<ArgumentOutOfRangeException>(new ByteBuffer([0xFF, 0xFF, 0xFF, 0xFF]).ReadBytes);
@@ -40,7 +40,7 @@ public class ByteBufferTests
     }
 
     [Fact]
-    public void WorksInOneModeAndOnlyUntilClosed()
+    public void Works_in_one_mode_and_only_until_closed()
     {
         Assert.Throws<InvalidOperationException>(new ByteBuffer([1]).ToBytes);
         var buffer = new ByteBuffer();
@@ -56,7 +56,7 @@ public class ByteBufferTests
     }
 
     [Fact]
-    public void TheConverterSwapsToBigEndianAndLeavesLittleEndian()
+    public void The_converter_swaps_to_big_endian_and_leaves_little_endian()
     {
         byte[][] converted =
         [
@@ -78,7 +78,7 @@ public class ByteBufferTests
     }
 
     [Fact]
-    public void FramesSurviveHoweverTheStreamIsCut() =>
+    public void Frames_survive_however_the_stream_is_cut() =>
         Gen.Select(Gen.Byte.Array[2, 300].Array[0, 8], Gen.Int[1, 400]).Sample((messages, readSize) =>
         {
             var (splitter, delivered) = (new FrameSplitter(), new List<byte[]>());

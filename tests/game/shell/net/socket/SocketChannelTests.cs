@@ -21,7 +21,7 @@ public class SocketChannelTests : GameTest
     }
 
     [Fact]
-    public void MessagesTravelBothWaysUntilThePeerHangsUp()
+    public void Messages_travel_both_ways_until_the_peer_hangs_up()
     {
         using var peer = Connect();
         Assert.Throws<ArgumentException>(() => network.SocketClient.SessionSend(new byte[65_536]));
@@ -40,7 +40,7 @@ public class SocketChannelTests : GameTest
     }
 
     [Fact]
-    public void AMalformedFrameEndsTheConnectionAndTheNextStartsClean()
+    public void A_malformed_frame_ends_the_connection_and_the_next_starts_clean()
     {
         using var first = Connect();
         first.Send([1, 0, 9, 200, 0]);
@@ -56,7 +56,7 @@ public class SocketChannelTests : GameTest
     }
 
     [Fact]
-    public void ARefusedConnectionIsOneEvent()
+    public void A_refused_connection_is_one_event()
     {
         server.Stop();
 
@@ -69,7 +69,7 @@ public class SocketChannelTests : GameTest
     [Theory]
     [InlineData(200, "body")]
     [InlineData(404, "nil")]
-    public void TheOneShotRequestBringsItsBytesToLua(int status, string expected)
+    public void The_one_shot_request_brings_its_bytes_to_Lua(int status, string expected)
     {
         using var web = new LoopbackServer(_ => Reply.Text("body", status));
         new SceneObject().Add<MainThreadDispatcher>();
@@ -84,7 +84,7 @@ public class SocketChannelTests : GameTest
     }
 
     [Fact]
-    public void AScriptReadsBytesAsAnArrayOrAsAStringAndMayWriteEither()
+    public void A_script_reads_bytes_as_an_array_or_as_a_string_and_may_write_either()
     {
         Run("""
             local first, second = Morvane.ByteBuffer.New(), Morvane.ByteBuffer.New()

@@ -7,7 +7,7 @@ public sealed class BackKeyTests : UiTest
     public BackKeyTests() => new SceneObject().Add<InputManager>();
 
     [Fact]
-    public void TheButtonEnabledLastAnswersAndASwitchedOffOneHoldsTheStack()
+    public void The_button_enabled_last_answers_and_a_switched_off_one_holds_the_stack()
     {
         Open("A", back => back.RemoveOnClick = false);
         var middle = Open("B");
@@ -21,7 +21,7 @@ public sealed class BackKeyTests : UiTest
     }
 
     [Fact]
-    public void EachBlockSilencesItsOwnLists()
+    public void Each_block_silences_its_own_lists()
     {
         InputManager.AddBackEveryOne(() => heard += "*");
         Open("A", back => back.RemoveOnClick = false);
@@ -40,7 +40,7 @@ public sealed class BackKeyTests : UiTest
     }
 
     [Fact]
-    public void ADelayedEntryComesLateOrNotAtAll()
+    public void A_delayed_entry_comes_late_or_not_at_all()
     {
         Open("A", back => back.addWithDelay = true);
         Open("B", back => back.addWithDelay = true).Get<BackButton>()?.Enabled = false;
@@ -51,7 +51,7 @@ public sealed class BackKeyTests : UiTest
     }
 
     [Fact]
-    public void AFailingTopIsPassedOverAndAFailingListenerEndsThePress()
+    public void A_failing_top_is_passed_over_and_a_failing_listener_ends_the_press()
     {
         InputManager.Add(() => throw new InvalidOperationException("top"));
         InputManager.AddBypassExit(() => heard += "Z");
@@ -64,7 +64,7 @@ public sealed class BackKeyTests : UiTest
     }
 
     [Fact]
-    public void QuittingGoesThroughTheActivity()
+    public void Quitting_goes_through_the_activity()
     {
         InputManager.OnQuitApplation();
         Assert.Contains("ExitGame", Logged);

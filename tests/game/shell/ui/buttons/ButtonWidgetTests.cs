@@ -8,7 +8,7 @@ public sealed class ButtonWidgetTests : GameTest
     private string heard = "";
 
     [Fact]
-    public void AButtonEasesBetweenItsLooksWhileTheGameStandsStill()
+    public void A_button_eases_between_its_looks_while_the_game_stands_still()
     {
         Time.Scale = 0;
         var button = Cover("Button").Add<Button>();
@@ -52,7 +52,7 @@ public sealed class ButtonWidgetTests : GameTest
     [InlineData(40, -10, false, "sideways")]
     [InlineData(40, 10, false, "upright sideways")]
     [InlineData(200, -71, false, "upright sideways")]
-    public void ScriptsHearWhichWayAPressWent(float dx, float dy, bool released, string expected)
+    public void Scripts_hear_which_way_a_press_went(float dx, float dy, bool released, string expected)
     {
         StartGame();
         var area = Cover("Area");
@@ -68,7 +68,7 @@ public sealed class ButtonWidgetTests : GameTest
     }
 
     [Fact]
-    public void ALongPressCallsTheScriptEveryFrameUntilItEnds()
+    public void A_long_press_calls_the_script_every_frame_until_it_ends()
     {
         StartGame();
         Run("Spy('DiyManager', 'Hold', 'DragMoveModel')");
@@ -91,7 +91,7 @@ public sealed class ButtonWidgetTests : GameTest
     [InlineData("", "A↓ B↓ C↓ A↑ B↑ C↑ A B C ")]
     [InlineData("Glass", "A↓ B↓ C↓ A↑ B↑ C↑ A B C ")]
     [InlineData("B", "A↓ B↓ A↑ B↑ A B ")]
-    public void EventsPassDownToTheNamedObject(string last, string expected)
+    public void Events_pass_down_to_the_named_object(string last, string expected)
     {
         Listening("C");
         Listening("B");
@@ -103,7 +103,7 @@ public sealed class ButtonWidgetTests : GameTest
     }
 
     [Fact]
-    public void APassedClickIsAlsoASubmitAndNeverGoesRound()
+    public void A_passed_click_is_also_a_submit_and_never_goes_round()
     {
         Cover("Below").Add<Button>().Clicked.Add(() => heard += "click ");
         Click(Middle);

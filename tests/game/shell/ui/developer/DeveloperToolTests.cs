@@ -6,7 +6,7 @@ public sealed class DeveloperToolTests : GameTest
     [InlineData(900, 60, true)]
     [InlineData(900, 40, false)]
     [InlineData(100, 60, false)]
-    public void OnlyOneLongPressInTheTopCornerOpensTheMenu(float y, int framesHeld, bool opens)
+    public void Only_one_long_press_in_the_top_corner_opens_the_menu(float y, int framesHeld, bool opens)
     {
         var cheats = new SceneObject().Add<CheatManager>();
         cheats.CallRepeating(nameof(cheats.ProcessCheatMenuVisibility), 0, 0);
@@ -16,7 +16,7 @@ public sealed class DeveloperToolTests : GameTest
     }
 
     [Fact]
-    public void ASceneMaySetEveryValueOfTheMenu()
+    public void A_scene_may_set_every_value_of_the_menu()
     {
         TestContent.Install(("builtin/scenes/Loading.scene.json", """
             [{ "name": "Cheats", "CheatManager": {
@@ -39,7 +39,7 @@ public sealed class DeveloperToolTests : GameTest
     [InlineData(2000, 100, 1250, 425, 1675)]
     [InlineData(1400, 300, 1175, 225, 1400)]
     [InlineData(800, 100, 700, 100, 800)]
-    public void ASharedPictureStaysOnTheScreen(int screenHeight, float bar, float height, float bottom, float top)
+    public void A_shared_picture_stays_on_the_screen(int screenHeight, float bar, float height, float bottom, float top)
     {
         Screen.Report(1000, screenHeight);
         var canvas = new SceneObject().Add<Canvas>();
@@ -51,7 +51,7 @@ public sealed class DeveloperToolTests : GameTest
     }
 
     [Fact]
-    public void ObjectsOfTheUiAndOfTheWorldAreFoundOnACanvas()
+    public void Objects_of_the_ui_and_of_the_world_are_found_on_a_canvas()
     {
         var canvas = new SceneObject().Add<Canvas>();
         canvas.SceneObject.Add<CanvasScaler>();
@@ -64,7 +64,7 @@ public sealed class DeveloperToolTests : GameTest
     }
 
     [Fact]
-    public void ScenesLoadByNumberAndAgain()
+    public void Scenes_load_by_number_and_again()
     {
         const string Scene = """[{ "name": "Thing" }]""";
         TestContent.Install(("builtin/scenes/Loading.scene.json", Scene), ("builtin/scenes/Start.scene.json", Scene));
@@ -80,7 +80,7 @@ public sealed class DeveloperToolTests : GameTest
     }
 
     [Fact]
-    public void TextsSizesAndFolders()
+    public void Texts_sizes_and_folders()
     {
         Screen.Report(1081, 100);
         Assert.Matches("^[a-zA-Z0-9]{200}$", PMUtils.RandomString(200));
@@ -90,7 +90,7 @@ public sealed class DeveloperToolTests : GameTest
     }
 
     [Fact]
-    public void TheTestButtonRestartsTheScripts()
+    public void The_test_button_restarts_the_scripts()
     {
         StartGame();
         new SceneObject().Add<BtnTest>();

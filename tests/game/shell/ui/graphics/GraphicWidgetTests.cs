@@ -12,7 +12,7 @@ public sealed class GraphicWidgetTests : GameTest
     [InlineData(10, "abc", "....")]
     [InlineData(40, "a\U00010400bcdefg", "a\U00010400....")]
     [InlineData(30, "a\U00010400bcdefg", "a....")]
-    public void ATextThatDoesNotFitEndsInDots(float width, string value, string shown)
+    public void A_text_that_does_not_fit_ends_in_dots(float width, string value, string shown)
     {
         var text = root.Area.AddChild<Text>("Text", default, default, new(width, 30));
         text.FontSize = 20;
@@ -21,7 +21,7 @@ public sealed class GraphicWidgetTests : GameTest
     }
 
     [Fact]
-    public void ScriptsTweenTextsAndImages()
+    public void Scripts_tween_texts_and_images()
     {
         StartGame();
         var (text, image) = (root.Area.AddChild<Text>("Text"), root.Area.AddChild<Image>("Image"));
@@ -38,7 +38,7 @@ public sealed class GraphicWidgetTests : GameTest
     }
 
     [Fact]
-    public void GreyingKeepsItsOneMaterial()
+    public void Greying_keeps_its_one_material()
     {
         var image = root.Area.AddChild<Image>("Image");
         var gray = image.SceneObject.Add<UIGray>();

@@ -15,7 +15,7 @@ public sealed class PanelDrawingTests : WindowTest
     }
 
     [Fact]
-    public void AToastStandsThenRisesAndFades()
+    public void A_toast_stands_then_rises_and_fades()
     {
         manager.ShowToast("Not enough wood · 木材不足 · الخشب غير كاف");
         Seconds(0.5);
@@ -35,7 +35,7 @@ public sealed class PanelDrawingTests : WindowTest
     }
 
     [Fact]
-    public void CoinsBurstApartAndGatherAtTheCounter()
+    public void Coins_burst_apart_and_gather_at_the_counter()
     {
         const string Gold = "#ffc83d";
         var (middle, counter) = (new Rect(120, 330, 300, 300), new Rect(20, 840, 100, 100));

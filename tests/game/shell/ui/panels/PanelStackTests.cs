@@ -22,7 +22,7 @@ public sealed class PanelStackTests : EngineTest
     private static List<string> Heard { get; } = [];
 
     [Fact]
-    public void APanelOpenedAgainReplacesItselfOnTop()
+    public void A_panel_opened_again_replaces_itself_on_top()
     {
         var first = manager.ShowUI(MainUiPanel);
         Assert.Null(manager.ShowLastUI());
@@ -45,7 +45,7 @@ public sealed class PanelStackTests : EngineTest
     }
 
     [Fact]
-    public void HidingAllSparesTheLockedAndBearsPanelsThatCloseOthers()
+    public void Hiding_all_spares_the_locked_and_bears_panels_that_close_others()
     {
         manager.ShowUI(MainUiPanel, lockState: true);
         manager.ShowUI(UIGuidePanel);
@@ -61,7 +61,7 @@ public sealed class PanelStackTests : EngineTest
     }
 
     [Fact]
-    public void AKeptPanelComesBackAboveTheOthers()
+    public void A_kept_panel_comes_back_above_the_others()
     {
         manager.gloableCacheUI.Add(MainUiPanel);
         var kept = manager.ShowUI(MainUiPanel);
@@ -79,7 +79,7 @@ public sealed class PanelStackTests : EngineTest
     }
 
     [Fact]
-    public void WhatCannotOpenLeavesTheStackEmpty()
+    public void What_cannot_open_leaves_the_stack_empty()
     {
         Assert.Null(manager.ShowUI(NONE));
         Assert.Null(manager.ShowUI(AssetSubDetailsTip));
@@ -104,7 +104,7 @@ public sealed class PanelStackTests : EngineTest
     }
 
     [Fact]
-    public void APanelMayCloseInItsOwnClickWhileItIsTweened()
+    public void A_panel_may_close_in_its_own_click_while_it_is_tweened()
     {
         var panel = Assert.IsType<SceneObject>(manager.ShowUI(MainUiPanel));
         panel.Transform.ScaleTo(new Vector3(2), 1);

@@ -10,7 +10,7 @@ public sealed class ToastAndRewardTests : EngineTest
         Assert.IsType<SceneObject>(UIManager.Instance.GetObjByGameState(GameState.CommonAnimationDialog));
 
     [Fact]
-    public void AToastReplacesTheLastAndItsCallbackMayShowTheNext()
+    public void A_toast_replaces_the_last_and_its_callback_may_show_the_next()
     {
         var manager = Staging.InstallHostUi();
         manager.ShowToast("one", () => ended.Add("one"));
@@ -33,7 +33,7 @@ public sealed class ToastAndRewardTests : EngineTest
     }
 
     [Fact]
-    public void RewardsStartInRingsFlyTogetherAndEndOnce()
+    public void Rewards_start_in_rings_fly_together_and_end_once()
     {
         var manager = Staging.InstallHostUi(("builtin/resources/TextureUI/icon/key.png", TestContent.Picture()));
         var key = new SceneObject().Add<CommonAnimation>().GetSpriteByIconNameFromIcon("key");
@@ -61,7 +61,7 @@ public sealed class ToastAndRewardTests : EngineTest
     }
 
     [Fact]
-    public void AFlightsCallbackMayStartTheNextOrFail()
+    public void A_flights_callback_may_start_the_next_or_fail()
     {
         var manager = Staging.InstallHostUi();
         manager.ShowOneAnimation(3, null, Counter, () =>
@@ -75,7 +75,7 @@ public sealed class ToastAndRewardTests : EngineTest
     }
 
     [Fact]
-    public void WithoutItsTemplateNoRewardFlies()
+    public void Without_its_template_no_reward_flies()
     {
         var manager = Staging.InstallHostUi();
         File.Delete(BundleUtils.GetLocalFilePath("keycoinani"));

@@ -12,7 +12,7 @@ public sealed class SafeAreaTests : UiTest
     [InlineData("OPPO A5", 1920, 1920, false)]
     [InlineData("oPPo PaCT00", 1920, 2360, true)]
     [InlineData("HUAWEI P20 Pro", 2340, 2360, true)]
-    public void TheScreenDecidesHowACanvasIsFitted(string model, int height, float referenceHeight, bool notch)
+    public void The_screen_decides_how_a_canvas_is_fitted(string model, int height, float referenceHeight, bool notch)
     {
         Staging.PretendToBe(model);
         Screen.Report(1080, height);
@@ -32,7 +32,7 @@ public sealed class SafeAreaTests : UiTest
     }
 
     [Fact]
-    public void ANotchMovesTheChildrenInAndTheFirstInitMovesThemAgain()
+    public void A_notch_moves_the_children_in_and_the_first_init_moves_them_again()
     {
         ServiceSettings.Device.Notch = true;
         Screen.Report(600, 1218);
@@ -64,7 +64,7 @@ public sealed class SafeAreaTests : UiTest
     [InlineData("PC", "1;2;3", "0.5", 110, 0.5f, true)]
     [InlineData("iPhone12,13", "", "", 50, 1, true)]
     [InlineData("iPhone11,8", "", "", 50, 1, true)]
-    public void InitTellsOnlyOfAChange(string model, string sides, string scale, float top, float multiplier, bool told)
+    public void Init_tells_only_of_a_change(string model, string sides, string scale, float top, float multiplier, bool told)
     {
         Staging.PretendToBe(model);
         var settings = GameSettings.Current.SafeArea;
@@ -84,7 +84,7 @@ public sealed class SafeAreaTests : UiTest
     [InlineData("PC", false, 100, 250, 200)]
     [InlineData("PC", true, 200, 300, 200)]
     [InlineData("iPhone9,2", false, 115, 287.5f, 230)]
-    public void ARectangleIsFoundOnTheScreen(string model, bool centre, float x, float y, float across)
+    public void A_rectangle_is_found_on_the_screen(string model, bool centre, float x, float y, float across)
     {
         Staging.PretendToBe(model);
         var rect = Put<Image>(200, 300, 200, 100).Area;

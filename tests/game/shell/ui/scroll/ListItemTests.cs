@@ -7,7 +7,7 @@ public sealed class ListItemTests : ListTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void EffectsFollowTheDistanceInAWindowOfAnySize(int scale)
+    public void Effects_follow_the_distance_in_a_window_of_any_size(int scale)
     {
         Screen.Report(540 * scale, 960 * scale);
         Root.SceneObject.AddSetUp<CanvasScaler>(scaler => scaler.ReferenceSize = new(540, 960));
@@ -46,7 +46,7 @@ public sealed class ListItemTests : ListTest
     [InlineData(60, 60, 1)]
     [InlineData(60, 0, 1)]
     [InlineData(0, 60, 1)]
-    public void APressThatWanderedDoesNotClickButTheNextDoes(float furthest, float releasedAt, int expected)
+    public void A_press_that_wandered_does_not_click_but_the_next_does(float furthest, float releasedAt, int expected)
     {
         int clicks = 0;
         Root.Area.AddChild<Image>("Cover").SceneObject.Add<ScrollClickHelper>().clickEvent.Add(() => clicks++);
@@ -59,7 +59,7 @@ public sealed class ListItemTests : ListTest
     }
 
     [Fact]
-    public void AChosenItemComesToTheMiddleOfAScaledViewport()
+    public void A_chosen_item_comes_to_the_middle_of_a_scaled_viewport()
     {
         Screen.Report(1080, 1920);
         Root.SceneObject.AddSetUp<CanvasScaler>(scaler => scaler.ReferenceSize = new(540, 960));
@@ -78,7 +78,7 @@ public sealed class ListItemTests : ListTest
     }
 
     [Fact]
-    public void AMoveToAMarkerStopsAtTheListsEnd()
+    public void A_move_to_a_marker_stops_at_the_lists_end()
     {
         var mover = Mover();
         mover.needMovePos = Centred(Root.Area, new(0, 200));

@@ -18,7 +18,7 @@ public sealed class PagingTests : ListTest
     [InlineData(false, 0, 150, 1, "at 1, to 1")]
     [InlineData(false, 0, -80, 0, "to 0")]
     [InlineData(true, -170, 0, 2, "at 1, at 2, to 2")]
-    public void ADragEndsOnTheNearestPage(bool sideways, float dx, float dy, int page, string events)
+    public void A_drag_ends_on_the_nearest_page(bool sideways, float dx, float dy, int page, string events)
     {
         (View.Horizontal, View.Vertical, Stack.Horizontal) = (sideways, !sideways, sideways);
         Drag(Middle, Middle + new Vector2(dx, dy));
@@ -29,7 +29,7 @@ public sealed class PagingTests : ListTest
     }
 
     [Fact]
-    public void AFlingGlidesOnBeforeItSnapsAndScriptsHearOfIt()
+    public void A_fling_glides_on_before_it_snaps_and_scripts_hear_of_it()
     {
         StartGame();
         pager.minVelocityToSnap = 100;
@@ -50,7 +50,7 @@ public sealed class PagingTests : ListTest
     }
 
     [Fact]
-    public void OnlyActiveItemsArePages()
+    public void Only_active_items_are_pages()
     {
         Items[1].Active = Items[2].Active = false;
         var (heights, total) = (new List<float>(), 1f);
@@ -72,7 +72,7 @@ public sealed class PagingTests : ListTest
     }
 
     [Fact]
-    public void AMoveThatLocksTheListArrivesEvenInTinySteps()
+    public void A_move_that_locks_the_list_arrives_even_in_tiny_steps()
     {
         Items[2].Active = Items[3].Active = Items[4].Active = false;
         pager.SetPosition(1, now: false, disableAtEnd: true);
@@ -88,7 +88,7 @@ public sealed class PagingTests : ListTest
     }
 
     [Fact]
-    public void AScrollbarPagesToo()
+    public void A_scrollbar_pages_too()
     {
         var track = Root.Area.AddChild<Image>("Bar", default, default, new(20, 500)).SceneObject;
         View.VerticalBar = track.AddSetUp<Scrollbar>(bar => bar.Vertical = true);

@@ -5,7 +5,7 @@ namespace Kelmor.Tests.GameTests;
 public class WorldModelTests : WorldTest
 {
     [Fact]
-    public void OnlyAStillTapClearOfTheUiCountsOnAModel()
+    public void Only_a_still_tap_clear_of_the_ui_counts_on_a_model()
     {
         Run("BuildManager = { OnModelItemClickEvent = function(index, at) Note(index) TappedAt = at end }");
         var shelf = new SceneObject("Shelf");
@@ -34,7 +34,7 @@ public class WorldModelTests : WorldTest
     }
 
     [Fact]
-    public void ClickPointsAndAnimationEventsReachTheNearestScriptedAncestor()
+    public void Click_points_and_animation_events_reach_the_nearest_scripted_ancestor()
     {
         var town = Scripted("Town", """
             function Town:OnPointerClick(...) Note('town', ...) end
@@ -61,7 +61,7 @@ public class WorldModelTests : WorldTest
     }
 
     [Fact]
-    public void TheUiAndNearerCollidersShieldAPointWhichMayDestroyItselfWhenClicked()
+    public void The_ui_and_nearer_colliders_shield_a_point_which_may_destroy_itself_when_clicked()
     {
         var target = Box("Target", default).SceneObject;
         target.Add<ModelItem>();
@@ -85,7 +85,7 @@ public class WorldModelTests : WorldTest
     }
 
     [Fact]
-    public void AnAssemblyIsInPlaceOnlyForItsFacings()
+    public void An_assembly_is_in_place_only_for_its_facings()
     {
         var wall = At("Wall", Vector3.One).Add<AssemblyController>();
         wall.asDirect.isLeft = true;
@@ -104,7 +104,7 @@ public class WorldModelTests : WorldTest
     [InlineData(4, 5, -1000)]
     [InlineData(6, 5, 2)]
     [InlineData(0, -5, 2)]
-    public void SceneryOnTheCamerasSideIsLoweredAndPointsFaceAway(float cameraX, float cameraZ, float height)
+    public void Scenery_on_the_cameras_side_is_lowered_and_points_face_away(float cameraX, float cameraZ, float height)
     {
         var hill = At("Hill", new(0, 2, 8)).Add<OutScene>();
         var sign = At("Sign", default).Add<ModelPoint>();

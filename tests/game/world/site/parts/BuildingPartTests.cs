@@ -31,7 +31,7 @@ public class BuildingPartTests : WorldTest
     }
 
     [Fact]
-    public void ATipTakesTapsOnlyWhileItsStepCanBeBuilt()
+    public void A_tip_takes_taps_only_while_its_step_can_be_built()
     {
         var part = Part("9", [5]);
         Frames();
@@ -58,7 +58,7 @@ public class BuildingPartTests : WorldTest
     [InlineData("KelmoringManager", "GetCurEnterBuildingId", "function() return 1.5 end")]
     [InlineData("KelmoringManager", "IsBuildingPartPlaced", "function() return 1 end")]
     [InlineData("BuildingPartManager", "IsBuildingPartFinish", "nil")]
-    public void AMissingOrUnfitRuleIsNamed(string module, string function, string replacement)
+    public void A_missing_or_unfit_rule_is_named(string module, string function, string replacement)
     {
         var part = Part("9", []);
         Run($"{module}.{function} = {replacement}");
@@ -67,7 +67,7 @@ public class BuildingPartTests : WorldTest
     }
 
     [Fact]
-    public void BuildingsReportTapsAndWallsEveryFrame()
+    public void Buildings_report_taps_and_walls_every_frame()
     {
         Run("function BuildingPartManager.CheckWallActive(wall) Walls = (Walls or 0) + (wall and 1) end");
         var house = Scripted("House", "function House:OnPointerClick(...) Note('tap', ...) end");

@@ -11,7 +11,7 @@ public class TriggerVolumeTests : WorldTest
     [Theory]
     [InlineData("Player", true)]
     [InlineData("player", false)]
-    public void VolumesReactToEachEntryOfTheNamedCharacter(string name, bool reacts)
+    public void Volumes_react_to_each_entry_of_the_named_character(string name, bool reacts)
     {
         Run("Spy('DiyManager', 'EnterDiy')");
         foreach (var message in new[] { "EnterEnterPuzzle", "EnterPuzzleCamera" })
@@ -34,7 +34,7 @@ public class TriggerVolumeTests : WorldTest
     }
 
     [Fact]
-    public void AHoleShowsWhileVisiblePiecesAreInsideAndNeverCompoundsTheirColour()
+    public void A_hole_shows_while_visible_pieces_are_inside_and_never_compounds_their_colour()
     {
         var (hole, first, second) = (Hole(), Piece(), Piece());
         var own = first.Material!;
@@ -58,7 +58,7 @@ public class TriggerVolumeTests : WorldTest
     }
 
     [Fact]
-    public void AHoleForgetsDestroyedPiecesAndRestoresTheRestWhenItGoes()
+    public void A_hole_forgets_destroyed_pieces_and_restores_the_rest_when_it_goes()
     {
         var (hole, first, second, third) = (Hole(), Piece(), Piece(), Piece());
         Put(default, first, second);
@@ -74,7 +74,7 @@ public class TriggerVolumeTests : WorldTest
     }
 
     [Fact]
-    public void AHoleWithoutAWorldManagerSaysSoAndLeavesThePiece()
+    public void A_hole_without_a_world_manager_says_so_and_leaves_the_piece()
     {
         var (hole, piece) = (Hole(), Piece());
         World.SceneObject.DestroyNow();
@@ -86,7 +86,7 @@ public class TriggerVolumeTests : WorldTest
     }
 
     [Fact]
-    public void SwitchingCollidersSkipsWhatIsHiddenGoneOrWithoutOne()
+    public void Switching_colliders_skips_what_is_hidden_gone_or_without_one()
     {
         var (shown, hidden, gone) = (Box("Shown", Outside), Box("Hidden", Outside), new SceneObject());
         hidden.SceneObject.Active = false;
