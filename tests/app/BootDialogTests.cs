@@ -1,11 +1,10 @@
+using static Kelmor.Tests.AppTests.Targets;
+
 namespace Kelmor.Tests.AppTests;
 
 /// <summary>The boot screen's four questions, each seen and answered with the pointer in the built app's window.</summary>
 public sealed class BootDialogTests : GameWindowTest
 {
-    // The two buttons of the card. Pixels of a 540 by 960 window, from its top left.
-    private static readonly (int, int) Yes = (270, 555), No = (270, 628);
-
     private const string Asks = "The boot screen asks: ";
 
     [Fact]
@@ -14,9 +13,9 @@ public sealed class BootDialogTests : GameWindowTest
         using var app = Launch("--network", "none");
         app.Expect(Asks + "The server cannot be reached");
 
-        app.Press(Yes);
+        app.Press(BootCardYesButton);
         app.Expect(Asks + "The server cannot be reached");
-        app.Press(No);
+        app.Press(BootCardNoButton);
 
         Assert.Equal(0, app.WaitForExit());
     }
@@ -27,7 +26,7 @@ public sealed class BootDialogTests : GameWindowTest
         using var app = Launch("--network", "mobile");
         Assert.Matches(@"\d+\.\d\d(Byte|K|M)", app.Expect(Asks));
 
-        app.Press(Yes);
+        app.Press(BootCardYesButton);
 
         app.Expect("bundleKey = ");
         app.Expect("Kelmor: game started");
@@ -42,11 +41,11 @@ public sealed class BootDialogTests : GameWindowTest
         using var app = Launch("--host", host.Url);
         app.Expect(Asks);
 
-        app.Press(Yes);
+        app.Press(BootCardYesButton);
         app.Expect("Opening https://store.example/kelmor");
-        app.Press(Yes);
+        app.Press(BootCardYesButton);
         app.Expect("Opening https://store.example/kelmor");
-        app.Press(No);
+        app.Press(BootCardNoButton);
 
         Assert.Equal(0, app.WaitForExit());
     }
@@ -57,7 +56,7 @@ public sealed class BootDialogTests : GameWindowTest
         using var app = Launch("KELMOR_Device__FreeBytes=0");
         app.Expect(Asks);
 
-        app.Press(Yes);
+        app.Press(BootCardYesButton);
 
         Assert.Equal(0, app.WaitForExit());
         Assert.False(File.Exists($"{Data.FullName}/Android/BundleConfig.txt"));

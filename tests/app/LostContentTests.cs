@@ -1,13 +1,10 @@
+using static Kelmor.Tests.AppTests.Targets;
+
 namespace Kelmor.Tests.AppTests;
 
 /// <summary>Content and saves that a player, a cleaner or a failing disk has taken away or spoiled between launches.</summary>
 public sealed class LostContentTests : GameWindowTest
 {
-    private static readonly (int, int) Agree = (270, 585), Mail = (430, 44), Collect = (270, 625), Island = (270, 520);
-
-    // The one button of either dialog.
-    private static readonly (int, int) Button = (270, 584);
-
     [Theory]
     [InlineData("map.scene")]
     [InlineData("Lua/places/Map.lua")]
@@ -35,7 +32,7 @@ public sealed class LostContentTests : GameWindowTest
         using (var told = Launch())
         {
             told.Expect("opened RepairPanel");
-            told.Press(Button);
+            told.Press(DialogButton);
             Assert.Equal(0, told.WaitForExit());
             Assert.Equal(1, told.Count("content is missing or damaged"));
         }
@@ -55,8 +52,8 @@ public sealed class LostContentTests : GameWindowTest
 
         using var game = Launch();
         game.Expect("opened UnsavedPanel");
-        game.Tap(Button, "panel closed");
-        game.Tap(Island, "arrived at Island");
+        game.Tap(DialogButton, "panel closed");
+        game.Tap(MapIslandButton, "arrived at Island");
         game.Escape("arrived at Map");
 
         Assert.Equal(1, game.Count("opened UnsavedPanel"));
@@ -67,12 +64,12 @@ public sealed class LostContentTests : GameWindowTest
     {
         using var first = Launch();
         first.Expect("consent dialog is open");
-        first.Tap(Agree, "consent given");
+        first.Tap(ConsentAgreeButton, "consent given");
         first.Expect("arrived at Map");
         if (collectTheLetter)
         {
-            first.Tap(Mail, "opened MailPanel");
-            first.Tap(Collect, "letter collected");
+            first.Tap(TopBarMailButton, "opened MailPanel");
+            first.Tap(MailCollectButton, "letter collected");
         }
 
         first.Quit();
