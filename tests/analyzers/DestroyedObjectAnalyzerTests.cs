@@ -5,7 +5,7 @@ using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.Diagnostics;
 
-namespace Kelmor.Tests.AnalyzerTests;
+namespace Kelmor.Tests.AnalyzersTests;
 
 public class DestroyedObjectAnalyzerTests
 {
@@ -17,7 +17,7 @@ public class DestroyedObjectAnalyzerTests
     [InlineData("bool M(Component? c) => c is not null;", "'is not null'", "'!= null'")]
     [InlineData("int M(SceneObject? o) => o switch { null => 0, _ => 1 };", "'null'", "'== null'")]
     [InlineData("string? M<T>(T? c) where T : Component => c?.Name;", "'?.'", "'!= null' first")]
-    public async Task a_null_test_that_sees_a_destroyed_object_as_alive_is_a_build_error(
+    public async Task A_null_test_that_sees_a_destroyed_object_as_alive_is_a_build_error(
         string member, string form, string advice)
     {
         var problem = Assert.Single(await Problems(member));

@@ -1,17 +1,14 @@
+using static Kelmor.Tests.AppTests.Targets;
+
 namespace Kelmor.Tests.AppTests;
 
 /// <summary>Content and saves that a player, a cleaner or a failing disk has taken away or spoiled between launches.</summary>
 public sealed class LostContentTests : GameWindowTest
 {
-    private static readonly (int, int) Agree = (270, 585), Mail = (430, 44), Collect = (270, 625), Island = (270, 520);
-
-    // The one button of either dialog.
-    private static readonly (int, int) Button = (270, 584);
-
     [Theory]
     [InlineData("map.scene")]
     [InlineData("Lua/places/Map.lua")]
-    public void ADeletedFileIsFetchedAgainByTheNextLaunch(string file)
+    public void A_deleted_file_is_fetched_again_by_the_next_launch(string file)
     {
         PlayUntilTheMap();
         File.Delete(InContent(file));
@@ -26,7 +23,7 @@ public sealed class LostContentTests : GameWindowTest
     [Theory]
     [InlineData("map.scene")]
     [InlineData("Lua/places/Map.lua")]
-    public void ADamagedFileIsToldAndClosingTheGameRepairsItWithTheProgressKept(string file)
+    public void A_damaged_file_is_told_and_closing_the_game_repairs_it_with_the_progress_kept(string file)
     {
         PlayUntilTheMap(collectTheLetter: true);
         var damaged = InContent(file);
@@ -35,7 +32,7 @@ public sealed class LostContentTests : GameWindowTest
         using (var told = Launch())
         {
             told.Expect("opened RepairPanel");
-            told.Press(Button);
+            told.Press(DialogButton);
             Assert.Equal(0, told.WaitForExit());
             Assert.Equal(1, told.Count("content is missing or damaged"));
         }
@@ -48,15 +45,15 @@ public sealed class LostContentTests : GameWindowTest
     }
 
     [Fact]
-    public void ASaveThatCannotBeOpenedIsToldOnceAndTheGameGoesOn()
+    public void A_save_that_cannot_be_opened_is_told_once_and_the_game_goes_on()
     {
         PlayUntilTheMap();
         File.WriteAllBytes($"{Data.FullName}/accounts.db", [.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 7))]);
 
         using var game = Launch();
         game.Expect("opened UnsavedPanel");
-        game.Tap(Button, "panel closed");
-        game.Tap(Island, "arrived at Island");
+        game.Tap(DialogButton, "panel closed");
+        game.Tap(MapIslandButton, "arrived at Island");
         game.Escape("arrived at Map");
 
         Assert.Equal(1, game.Count("opened UnsavedPanel"));
@@ -67,12 +64,12 @@ public sealed class LostContentTests : GameWindowTest
     {
         using var first = Launch();
         first.Expect("consent dialog is open");
-        first.Tap(Agree, "consent given");
+        first.Tap(ConsentAgreeButton, "consent given");
         first.Expect("arrived at Map");
         if (collectTheLetter)
         {
-            first.Tap(Mail, "opened MailPanel");
-            first.Tap(Collect, "letter collected");
+            first.Tap(TopBarMailButton, "opened MailPanel");
+            first.Tap(MailCollectButton, "letter collected");
         }
 
         first.Quit();

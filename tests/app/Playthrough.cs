@@ -1,28 +1,40 @@
 namespace Kelmor.Tests.AppTests;
 
 /// <summary>
-/// One launch of the sample game in a real window. Each move waits for the log line that it should lead to.
-/// Places are pixels of a 540 by 960 window, from its top left.
+/// One launch of the sample game in a real window. Each move waits for the log line that it should lead to, and a
+/// wait that fails after a press names what was pressed.
 /// </summary>
 public sealed class Playthrough(VirtualDisplay display, string data, params string[] options) : IDisposable
 {
     private readonly AppProcess app = new([$"DISPLAY={display.Name}", "--size", "540x960", "--data", data, .. options]);
 
+    // The press whose result no wait has found yet.
+    private Target? pressed;
+
     public int Count(string text) => app.Lines.Count(line => line.Contains(text));
 
     /// <summary>Waits for the next line that holds the text, and gives it.</summary>
-    public string Expect(string line) => app.WaitFor(line);
-
-    public void Tap((int X, int Y) place, string leadsTo)
+    public string Expect(string line)
     {
-        Press(place);
+        string found = app.WaitFor(line, AfterThePress());
+        pressed = null;
+        return found;
+    }
+
+    public void Tap(Target target, string leadsTo)
+    {
+        Press(target);
         Expect(leadsTo);
     }
 
     /// <summary>The pointer settles before it presses, as a hand's does.</summary>
-    public void Press((int X, int Y) place) => Act($"mousemove --window %1 {place.X} {place.Y} sleep 0.3 click 1");
+    public void Press(Target target)
+    {
+        Act($"mousemove --window %1 {target.X} {target.Y} sleep 0.3 click 1");
+        pressed = target;
+    }
 
-    public int WaitForExit() => app.WaitForExit();
+    public int WaitForExit() => app.WaitForExit(AfterThePress());
 
     public void Escape(string leadsTo)
     {
@@ -47,7 +59,13 @@ public sealed class Playthrough(VirtualDisplay display, string data, params stri
     public void Dispose() => app.Dispose();
 
     // There is no window manager to hand out the focus. Window 0 makes the keys real ones, not sent events.
-    private void Keys(string command) => Act($"windowfocus --sync %1 {command}");
+    private void Keys(string command)
+    {
+        Act($"windowfocus --sync %1 {command}");
+        pressed = null;
+    }
 
     private void Act(string commands) => display.Act("Kelmor", commands);
+
+    private string AfterThePress() => pressed is { } target ? $" after the press of {target}" : "";
 }

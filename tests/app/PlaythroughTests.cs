@@ -1,24 +1,26 @@
+using static Kelmor.Tests.AppTests.Targets;
+
 namespace Kelmor.Tests.AppTests;
 
 /// <summary>The built app plays the sample game from an empty data folder to its end.</summary>
 public sealed class PlaythroughTests : GameWindowTest
 {
-    private static readonly (int, int) Agree = (270, 585), GodToggle = (270, 898), Island = (270, 520);
-    private static readonly (int, int) Watch = (282, 44), TestAd = (270, 480), Mail = (430, 44), Collect = (270, 625);
-    private static readonly (int, int) Language = (496, 44), Chinese = (374, 343), PutPhotoAway = (270, 717);
-
-    private static readonly (string Part, (int, int) Tip)[] Cottage =
+    private static readonly (string Part, Target Tip)[] Cottage =
     [
-        ("foundation", (278, 495)), ("deck", (151, 599)), ("frame", (357, 431)), ("walls", (279, 423)),
-        ("door", (189, 502)), ("windows", (431, 457)), ("gables", (237, 318)), ("roof", (334, 272)),
-        ("chimney", (384, 232)), ("porch", (153, 416)), ("flower boxes", (429, 502)), ("garden", (270, 612)),
+        ("foundation", new("FoundationTip", 278, 495)), ("deck", new("DeckTip", 151, 599)),
+        ("frame", new("FrameTip", 357, 431)), ("walls", new("WallsTip", 279, 423)),
+        ("door", new("DoorTip", 189, 502)), ("windows", new("WindowsTip", 431, 457)),
+        ("gables", new("GablesTip", 237, 318)), ("roof", new("RoofTip", 334, 272)),
+        ("chimney", new("ChimneyTip", 384, 232)), ("porch", new("PorchTip", 153, 416)),
+        ("flower boxes", new("FlowerBoxesTip", 429, 502)), ("garden", new("GardenTip", 270, 612)),
     ];
 
     // The rug is bought with its card in the list, the others with their tips.
-    private static readonly (string Piece, (int, int) Place)[] Furniture =
+    private static readonly (string Piece, Target Place)[] Furniture =
     [
-        ("rug", (270, 830)), ("bed", (116, 464)), ("tea table", (277, 525)),
-        ("armchair", (202, 397)), ("bookcase", (457, 435)), ("cat", (315, 408)),
+        ("rug", new("RugCard", 270, 830)), ("bed", new("BedTip", 116, 464)),
+        ("tea table", new("TeaTableTip", 277, 525)), ("armchair", new("ArmchairTip", 202, 397)),
+        ("bookcase", new("BookcaseTip", 457, 435)), ("cat", new("CatTip", 315, 408)),
     ];
 
     [Fact]
@@ -36,7 +38,7 @@ public sealed class PlaythroughTests : GameWindowTest
         using var second = Launch();
         second.Expect($"playing with {10 * first.Count("picked up a coin")} coins");
         second.Expect("arrived at Map");
-        second.Tap(Island, "arrived at Island");
+        second.Tap(MapIslandButton, "arrived at Island");
         second.WalkAhead(until: "room finished");
         second.Quit();
         Assert.Equal((0, 0), (second.Count("consent dialog"), second.Count("Room.scene downloaded")));
@@ -46,12 +48,12 @@ public sealed class PlaythroughTests : GameWindowTest
     {
         game.Expect("bundleKey = island.scene");
         game.Expect("consent dialog is open");
-        game.Tap(Agree, "consent given");
+        game.Tap(ConsentAgreeButton, "consent given");
         game.Expect("arrived at Map");
-        game.Tap(Language, "opened LanguagePanel");
-        game.Tap(Chinese, "language 2");
-        game.Tap(GodToggle, "god camera on");
-        game.Tap(Island, "arrived at Island");
+        game.Tap(TopBarLanguageButton, "opened LanguagePanel");
+        game.Tap(LanguageChineseButton, "language 2");
+        game.Tap(MapGodCameraToggle, "god camera on");
+        game.Tap(MapIslandButton, "arrived at Island");
     }
 
     private void BuildCottage(Playthrough game)
@@ -59,12 +61,12 @@ public sealed class PlaythroughTests : GameWindowTest
         game.WalkAhead(until: "at the building site");
 
         // Escape takes the panel and leaves the site alone, or the tips would be gone.
-        game.Tap(Mail, "opened MailPanel");
+        game.Tap(TopBarMailButton, "opened MailPanel");
         game.Escape("panel closed");
-        game.Tap(Mail, "opened MailPanel");
-        game.Tap(Collect, "letter collected");
-        game.Tap(Watch, "A test ad is showing (Rewarded)");
-        game.Tap(TestAd, "The test ad was clicked (Rewarded)");
+        game.Tap(TopBarMailButton, "opened MailPanel");
+        game.Tap(MailCollectButton, "letter collected");
+        game.Tap(TopBarWatchAdButton, "A test ad is showing (Rewarded)");
+        game.Tap(TestAdPanel, "The test ad was clicked (Rewarded)");
         game.Expect("ad rewarded");
 
         foreach (var (part, tip) in Cottage)
@@ -73,7 +75,7 @@ public sealed class PlaythroughTests : GameWindowTest
         game.Expect("opened PhotoPanel");
         var photo = Png.Decode(File.ReadAllBytes($"{Data.FullName}/Screenshot/cottage.png"));
         Assert.InRange(photo.Width, 400, 1000);
-        game.Tap(PutPhotoAway, "A test ad is showing (Interstitial)");
+        game.Tap(PhotoPutAwayButton, "A test ad is showing (Interstitial)");
         game.Expect("walking again");
     }
 

@@ -49,8 +49,11 @@ public sealed class AppProcess : IDisposable
         }
     }
 
-    /// <summary>Waits for the next line that holds the text, after the line that the last wait found.</summary>
-    public string WaitFor(string text)
+    /// <summary>
+    /// Waits for the next line that holds the text, after the line that the last wait found. A failure tells the text,
+    /// then <paramref name="after"/>, then the end of the log.
+    /// </summary>
+    public string WaitFor(string text, string after = "")
     {
         var waited = Stopwatch.StartNew();
         lock (lines)
@@ -64,16 +67,16 @@ public sealed class AppProcess : IDisposable
                 }
 
                 if (openStreams == 0 || waited.Elapsed > Patience)
-                    Assert.Fail($"The app never said \"{text}\". Its log ends:\n{string.Join('\n', lines.TakeLast(40))}");
+                    Assert.Fail($"The app never said \"{text}\"{after}. Its log ends:\n{string.Join('\n', lines.TakeLast(40))}");
                 Monitor.Wait(lines, TimeSpan.FromSeconds(1));
             }
         }
     }
 
     /// <summary>Waits for the end of the process and of its output, and gives the exit code.</summary>
-    public int WaitForExit()
+    public int WaitForExit(string after = "")
     {
-        Assert.True(process.WaitForExit(Patience), $"The app did not end. Its log ends:\n{string.Join('\n', Lines.TakeLast(40))}");
+        Assert.True(process.WaitForExit(Patience), $"The app did not end{after}. Its log ends:\n{string.Join('\n', Lines.TakeLast(40))}");
         lock (lines)
         {
             while (openStreams > 0)

@@ -40,14 +40,14 @@ public class BadInputTests : BoundStateTest
     [Theory]
     [InlineData("local function f() Host.Run(f) end; f()")]
     [InlineData("local function f() Host.Run(coroutine.wrap(f)) end; f()")]
-    public void EndlessRecursionAcrossTheBorderEndsInAnError(string script)
+    public void Endless_recursion_across_the_border_ends_in_an_error(string script)
     {
         Assert.Throws<LuaException>(() => Run(script));
         Assert.Equal("3", Run("return Host.Add(1, 2)"));
     }
 
     [Fact]
-    public void AHostExceptionComesBackAsTheCauseWithTheScriptsStack()
+    public void A_host_exception_comes_back_as_the_cause_with_the_scripts_stack()
     {
         var error = Assert.Throws<LuaException>(() => Run("local function inner() Host.Throw() end\ninner()"));
 
@@ -56,7 +56,7 @@ public class BadInputTests : BoundStateTest
     }
 
     [Fact]
-    public void ACallbackRunsOnTheCoroutineThatCalledTheHostAndCannotYieldThroughIt() =>
+    public void A_callback_runs_on_the_coroutine_that_called_the_host_and_cannot_yield_through_it() =>
         Assert.Equal("true false", Run("""
             return coroutine.wrap(function()
                 return Host.Run(coroutine.running) == coroutine.running(), (pcall(Host.Run, coroutine.yield))
@@ -64,7 +64,7 @@ public class BadInputTests : BoundStateTest
             """));
 
     [Fact]
-    public void ADestroyedObjectIsNilFromTheHostAndFitsOnlyWhereNilDoes() =>
+    public void A_destroyed_object_is_nil_from_the_host_and_fits_only_where_nil_does() =>
         Assert.Equal("nil false animal false", Run("""
             local dog = Dog.New()
             dog.IsDead = true
@@ -72,7 +72,7 @@ public class BadInputTests : BoundStateTest
             """));
 
     [Fact]
-    public void AReleasedReferenceIsNullAndRefusesUse()
+    public void A_released_reference_is_null_and_refuses_use()
     {
         using var kept = State.GetFunction("math.abs")!;
         var released = State.GetFunction("math.abs")!;
@@ -92,7 +92,7 @@ public class BadInputTests : BoundStateTest
     [Theory]
     [InlineData("getmetatable(newproxy(true)).__gc = fail")]
     [InlineData("debug.setmetatable(newproxy(), { __gc = fail })")]
-    public void AFailingFinalizerIsReportedEvenWhenTheHostsOwnPushRunsIt(string script)
+    public void A_failing_finalizer_is_reported_even_when_the_hosts_own_push_runs_it(string script)
     {
         using var sink = State.Load("");
         Run($"local function fail() error('in finalizer') end; {script}");
@@ -106,7 +106,7 @@ public class BadInputTests : BoundStateTest
     [Theory]
     [InlineData("newVector(1, 2, 3)")]
     [InlineData("newDog()")]
-    public void AFinalizerThatFallsDueAtLuasDepthLimitDoesNotBreakTheHostsPush(string call) =>
+    public void A_finalizer_that_falls_due_at_Luas_depth_limit_does_not_break_the_hosts_push(string call) =>
         Assert.Equal("1 true", Run($$"""
             local newVector, newDog = Vector3.New, Dog.New
             local attempts, finalized, proxy = 0, false, newproxy(true)

@@ -18,7 +18,7 @@ public class BindingTests : BoundStateTest
     [InlineData(
         "local t, co = {}, coroutine.create(Host.Add); return Host.Echo(t) == t, Host.Echo(co) == co",
         "true true")]
-    public void ConvertsArgumentsAndResults(string script, string expected) => Assert.Equal(expected, Run(script));
+    public void Converts_arguments_and_results(string script, string expected) => Assert.Equal(expected, Run(script));
 
     [Theory]
     [InlineData(
@@ -50,10 +50,10 @@ public class BindingTests : BoundStateTest
     [InlineData(
         "local n = System.Int64.New '9007199254740993'; return n - 2^53, 'n' .. n * 10, n < n + 1, n == n + 0",
         "1 n90071992547409930 true true")]
-    public void KeepsWideIntegersExact(string script, string expected) => Assert.Equal(expected, Run(script));
+    public void Keeps_wide_integers_exact(string script, string expected) => Assert.Equal(expected, Run(script));
 
     [Fact]
-    public void AScriptModuleSharesItsTableWithTheHostClass()
+    public void A_script_module_shares_its_table_with_the_host_class()
     {
         Assert.Equal("script host", Run("""
             function Fixture.Kennel.Open() return "script" end
@@ -64,7 +64,7 @@ public class BindingTests : BoundStateTest
     }
 
     [Fact]
-    public void OneFunctionMakesEqualDelegatesSoThatAListenerCanBeRemoved() => Assert.Equal("2", Run("""
+    public void One_function_makes_equal_delegates_so_that_a_listener_can_be_removed() => Assert.Equal("2", Run("""
         local dog, total = Dog.New(), 0
         local function count(times) total = total + times end
         dog.Barked:Add(count)
@@ -75,7 +75,7 @@ public class BindingTests : BoundStateTest
         """));
 
     [Fact]
-    public void TablesAreReadAndWrittenAsTheirMetatablesSay()
+    public void Tables_are_read_and_written_as_their_metatables_say()
     {
         using var table = (LuaTable)State.DoString("""
             local methods = { Grow = function(self, by) self[2] = self[2] + by end }
@@ -94,7 +94,7 @@ public class BindingTests : BoundStateTest
     }
 
     [Fact]
-    public void WhatEitherSideLetsGoOfIsCollected()
+    public void What_either_side_lets_go_of_is_collected()
     {
         var (references, objects) = (State.HeldReferences, State.HeldObjects);
         var dog = HandOverADog();
@@ -119,7 +119,7 @@ public class BindingTests : BoundStateTest
     }
 
     [Fact]
-    public void CallsAndVectorReadsAllocateNothing()
+    public void Calls_and_vector_reads_allocate_nothing()
     {
         Run("function Sum(a, b) return Host.Add(a, b) + dog.Position.X end");
         Run("dog = Dog.New(); M = { f = function() end }");

@@ -5,7 +5,7 @@ public abstract class BoundStateTest : IDisposable
 {
     protected BoundStateTest()
     {
-        State = new() { Report = Reported.Add, IsDestroyed = value => value is Fixture.Animal { IsDead: true } };
+        State = new() { Report = Reported.Add, IsDestroyed = value => value is global::Fixture.Animal { IsDead: true } };
         State.Bind(Game.LuaBindings.Classes);
         State.Bind(LuaBindings.Classes);
         State.DoString("Host, Dog, Vector3 = Fixture.Host, Fixture.Dog, Engine.Vector3");

@@ -1,0 +1,114 @@
+using static Kelmor.Tests.Stage;
+
+namespace Kelmor.Tests.EngineTests;
+
+public class GeometryTests : EngineTest
+{
+    [Theory]
+    [InlineData(Primitive.Cube, 1, 1)]
+    [InlineData(Primitive.Prism, 1, 0.5)]
+    [InlineData(Primitive.Wedge, 1, 0.5)]
+    [InlineData(Primitive.Sphere, 1, Math.PI / 6)]
+    [InlineData(Primitive.Cylinder, 1, Math.PI / 4)]
+    [InlineData(Primitive.Cone, 1, Math.PI / 12)]
+    [InlineData(Primitive.Capsule, 2, Math.PI / 4 + Math.PI / 6)]
+    public void Solids_are_closed_and_face_outward_even_when_mirrored(Primitive shape, float height, double volume)
+    {
+        var mesh = new Mesh();
+        mesh.Combine([new(Primitives.Create(shape, sides: 64), 0, Matrix4x4.CreateScale(-1, 1, 1) with { M42 = 3 })]);
+
+        // Away from the origin, a missing or inward face spoils the sum of the tetrahedra.
+        var sum = 0.0;
+        foreach (var corners in mesh.GetIndices(0).ToArray().Chunk(3))
+        {
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            sum += Vector3.Dot(a, Vector3.Cross(b, c)) / 6;
+            AssertNear(Vector3.Normalize(Vector3.Cross(b - a, c - a)), mesh.Normals[corners[0]], 0.01f);
+        }
+
+        Assert.Equal(volume, sum, tolerance: 0.01);
+        AssertNear(new(1, height, 1), mesh.Bounds.Size);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Screen_points_rays_and_the_projection_agree(bool orthographic)
+    {
+        var camera = CameraAt(new(3, 4, -8));
+        camera.Orthographic = orthographic;
+        var point = new Vector3(1, 2, 0);
+        var screen = camera.WorldToScreen(point);
+
+        Assert.True(screen.X > Screen.Width / 2 && screen.Y > Screen.Height / 2);
+        AssertNear(point, camera.ScreenToWorld(screen));
+        var ray = camera.ScreenRay(screen.AsVector2());
+        AssertNear(point, ray.PointAt(Vector3.Distance(ray.Origin, point)));
+        var clip = Vector4.Transform(point, camera.View * camera.Projection);
+        AssertNear(screen with { Z = 0 }, new((clip.AsVector2() / clip.W + Vector2.One) * Screen.Size / 2, 0), 0.01f);
+    }
+
+    // A point on the edge of a 540 by 960 view stays on the edge of a narrower one, and a wider one keeps its height.
+    [Theory]
+    [InlineData(540, 960, 1, 1)]
+    [InlineData(360, 1100, 1, 1)]
+    [InlineData(1400, 700, 0.5625 * 700 / 1400, 1)]
+    public void A_camera_may_keep_its_sides_in_a_narrow_picture(int width, int height, float edgeX, float edgeY)
+    {
+        Screen.Report(width, height);
+        var camera = CameraAt(new(0, 0, -10));
+        (camera.FieldOfView, camera.NarrowestAspect) = (40, 0.5625f);
+        float across = 10 * MathF.Tan(float.DegreesToRadians(20));
+        var edge = camera.WorldToScreen(new(across * 0.5625f, across * Math.Max(1, 0.5625f / camera.Aspect), 0));
+
+        AssertNear(new(edgeX, edgeY, 10), new((edge.AsVector2() / Screen.Size - new Vector2(0.5f)) * 2, edge.Z));
+    }
+
+    [Fact]
+    public void Own_copies_are_made_once_and_leave_the_shared_assets_alone()
+    {
+        var shared = Paint("#ff0000");
+        var renderer = Place(Primitive.Cube, shared);
+        var holder = renderer.Get<MeshHolder>()!;
+        var mesh = holder.Mesh!;
+
+        renderer.OwnMaterial.Color = Color.White;
+        holder.OwnMesh!.Positions = [];
+
+        Assert.Equal((Color.White, 0), (renderer.OwnMaterial.Color, holder.OwnMesh.VertexCount));
+        Assert.Equal((new Color(1, 0, 0), 24), (shared.Color, mesh.VertexCount));
+        renderer.Material = shared;
+        Assert.Equal(shared.Color, renderer.OwnMaterial.Color);
+    }
+
+    [Fact]
+    public void A_combined_mesh_fills_what_a_piece_lacks_and_keeps_only_whole_pieces_before_a_fault()
+    {
+        var red = new Color(1, 0, 0);
+        var painted = new Mesh
+        {
+            Positions = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY],
+            Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
+            Colors = [red, red, red],
+            Uvs = [Vector2.One, Vector2.One, Vector2.One],
+        };
+        painted.SetIndices(0, [0, 1, 2]);
+        var bare = new Mesh { Positions = painted.Positions };
+        bare.SetIndices(0, [0, 2, 1]);
+        var broken = bare.Copy();
+        broken.SetIndices(0, [0, 1, 3]);
+        var (mesh, raised) = (new Mesh(), Matrix4x4.CreateTranslation(0, 0, 5));
+
+        MeshPiece[] pieces = [new(painted, 0, Matrix4x4.Identity), new(bare, 0, raised), new(broken, 0, default)];
+        Assert.Throws<ArgumentException>(() => mesh.Combine(pieces));
+
+        Assert.Equal([0, 1, 2, 3, 5, 4], mesh.GetIndices(0).ToArray());
+        Assert.Equal(new Vector3(0, 1, 5), mesh.Positions[^1]);
+        Assert.Equal([red, red, red, Color.White, Color.White, Color.White], mesh.Colors.ToArray());
+        Assert.Equal(
+            [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitY, Vector3.UnitY, Vector3.UnitY],
+            mesh.Normals.ToArray());
+        Assert.Equal([Vector2.One, Vector2.One, Vector2.One, default, default, default], mesh.Uvs.ToArray());
+        Assert.Equal((0, new Vector3(1, 1, 5)), (mesh.GetUvs(1).Length, mesh.Bounds.Size));
+    }
+}

@@ -1,0 +1,108 @@
+using Morvane;
+
+namespace Kelmor.Tests.GameTests;
+
+public class LuaGameManagerTests : GameTest
+{
+    private readonly LuaGameManager manager;
+
+    public LuaGameManagerTests()
+    {
+        StartGame(start: "Note('Start')");
+        manager = Registered<LuaGameManager>(ManagerName.Game);
+    }
+
+    [Fact]
+    public void Finds_scripts_by_map_then_by_folder_and_runs_each_once_per_map()
+    {
+        foreach (var script in (string[])["Mapped/A", "First/A", "First/B", "Second/B", "Second/C"])
+            WriteScript(script + ".lua", $"Note('{script}')");
+        UsePaths("{ { A = 'Mapped', Gone = 'Mapped' }, { 'First/', 'Second' } }");
+
+        Assert.All((string[])["A", "B", "C", "A"], name => Assert.True(manager.RequireLuaFile(name)));
+        Assert.False(manager.RequireLuaFile("D"));
+        Assert.Throws<LuaException>(() => manager.RequireLuaFile("Gone"));
+        UsePaths("nil");
+        manager.RequireLuaFile("A");
+        UsePaths("{ {}, { 'First' } }");
+        manager.RequireLuaFile("A");
+
+        Assert.Equal(["Start", "Mapped/A", "First/B", "Second/C", "First/A"], Notes);
+        Assert.Throws<InvalidDataException>(() => UsePaths("{ {} }"));
+    }
+
+    [Theory]
+    [InlineData("{ { A = 'Mapped', [1] = 'Mapped' }, { 'First' } }", "a number name")]
+    [InlineData("{ { A = 'Mapped', B = {} }, { 'First' } }", "a table folder for B")]
+    [InlineData("{ { A = 'Mapped' }, { 'First', {} } }", "a table folder")]
+    [InlineData("{ { A = 'Mapped' }, { 'First', 2 } }", "a number folder")]
+    public void ABadEntryIsOneErrorAndLeavesThePathsAsTheyWere(string table, string named)
+    {
+        foreach (var script in (string[])["Mapped/A", "First/A", "Second/B"])
+            WriteScript(script + ".lua", $"Note('{script}')");
+        UsePaths("{ { A = 'Mapped' }, { 'Second' } }");
+        Assert.True(manager.RequireLuaFile("A"));
+
+        Assert.Contains(named, Assert.Throws<InvalidDataException>(() => UsePaths(table)).Message);
+
+        Assert.All((string[])["A", "B"], name => Assert.True(manager.RequireLuaFile(name)));
+        Assert.Equal(["Start", "Mapped/A", "Second/B"], Notes);
+    }
+
+    [Fact]
+    public void An_objects_script_that_cannot_be_run_is_reported_as_lost_content()
+    {
+        WriteScript("First/Broken.lua", "Broken = {");
+        UsePaths("{ {}, { 'First' } }");
+        Run("Spy('BundleHelper', 'OnMessage')");
+
+        Assert.Throws<LuaException>(() => manager.RequireLuaFile("Broken"));
+
+        Assert.StartsWith("BundleHelper.OnMessage(8, ", Assert.Single(Notes, note => note.StartsWith("BundleHelper")));
+    }
+
+    [Fact]
+    public void Extracts_the_listed_files_once_and_starts_the_scripts_again()
+    {
+        Ship("files.txt", "lua/a.lua|digest|9\r\n\r\nStreamingAssets\r\n");
+        Ship("lua/a.lua", "shipped");
+        TestBundles.WriteManifest(Player.StreamingFolder, "{}");
+
+        manager.CheckExtractResource();
+        FramesUntil(() => Notes.Length == 2, secondsPerFrame: 0.02);
+        Ship("lua/a.lua", "changed");
+        manager.Reboot();
+        FramesUntil(() => Notes.Length == 3);
+
+        Assert.Equal("shipped", File.ReadAllText(Util.DataPath + "lua/a.lua"));
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData("lua/missing.lua")]
+    [InlineData("../outside.txt")]
+    public void A_file_that_cannot_be_extracted_is_not_written_and_leaves_the_work_to_do(string name)
+    {
+        Ship("files.txt", $"lua/a.lua\n{name}|digest");
+        Ship("lua/a.lua", "shipped");
+        Ship("../outside.txt", "not for the data folder");
+
+        manager.CheckExtractResource();
+        FramesUntil(() => Errors.Count > 0);
+
+        Assert.Contains(name, Assert.Single(Errors));
+        Assert.False(File.Exists(Util.DataPath + name) || File.Exists(Util.DataPath + "files.txt"));
+    }
+
+    private static void Ship(string name, string text)
+    {
+        Directory.CreateDirectory(Player.StreamingFolder + "/lua");
+        File.WriteAllText($"{Player.StreamingFolder}/{name}", text);
+    }
+
+    private void UsePaths(string table)
+    {
+        Run($"MonoConfig = {{ GetFilePath = function() return {table} end }}");
+        manager.InitMonoLuaPath();
+    }
+}
