@@ -29,6 +29,7 @@ public sealed partial class Mesh
                 anyUvs[channel] |= mesh.uvs[channel].Count > 0;
         }
 
+        Detach();
         CollectionsMarshal.SetCount(subMeshes, 0);
         subMeshes.Add([]);
         // Every channel is sized once and then written in place: a growing list would copy all it holds again and

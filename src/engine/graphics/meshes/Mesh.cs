@@ -13,16 +13,23 @@ public sealed partial class Mesh : Asset
 {
     public const int UvChannels = 4;
 
-    private readonly List<Vector3> positions = [], normals = [];
-    private readonly List<Color> colors = [];
-    private readonly List<Vector2>[] uvs = [[], [], [], []];
-    private readonly List<List<int>> subMeshes = [];
+    private Channels data = new();
     private Bounds? bounds;
 
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 
     public int VertexCount => positions.Count;
+
+    private List<Vector3> positions => data.Positions;
+
+    private List<Vector3> normals => data.Normals;
+
+    private List<Color> colors => data.Colors;
+
+    private List<Vector2>[] uvs => data.Uvs;
+
+    private List<List<int>> subMeshes => data.SubMeshes;
 
     public int SubMeshCount => subMeshes.Count;
 
@@ -31,14 +38,31 @@ public sealed partial class Mesh : Asset
         get => CollectionsMarshal.AsSpan(positions);
         set
         {
+            Detach();
             Store(positions, value);
             bounds = null;
         }
     }
 
-    public ReadOnlySpan<Vector3> Normals { get => CollectionsMarshal.AsSpan(normals); set => Store(normals, value); }
+    public ReadOnlySpan<Vector3> Normals
+    {
+        get => CollectionsMarshal.AsSpan(normals);
+        set
+        {
+            Detach();
+            Store(normals, value);
+        }
+    }
 
-    public ReadOnlySpan<Color> Colors { get => CollectionsMarshal.AsSpan(colors); set => Store(colors, value); }
+    public ReadOnlySpan<Color> Colors
+    {
+        get => CollectionsMarshal.AsSpan(colors);
+        set
+        {
+            Detach();
+            Store(colors, value);
+        }
+    }
 
     /// <summary>The first channel of texture coordinates, which is the one that shaders read.</summary>
     public ReadOnlySpan<Vector2> Uvs { get => GetUvs(0); set => SetUvs(0, value); }
@@ -52,7 +76,11 @@ public sealed partial class Mesh : Asset
 
     public ReadOnlySpan<Vector2> GetUvs(int channel) => CollectionsMarshal.AsSpan(uvs[channel]);
 
-    public void SetUvs(int channel, ReadOnlySpan<Vector2> values) => Store(uvs[channel], values);
+    public void SetUvs(int channel, ReadOnlySpan<Vector2> values)
+    {
+        Detach();
+        Store(uvs[channel], values);
+    }
 
     public ReadOnlySpan<int> GetIndices(int subMesh) => CollectionsMarshal.AsSpan(subMeshes[subMesh]);
 
@@ -62,15 +90,20 @@ public sealed partial class Mesh : Asset
         if (indices.Length % 3 != 0)
             throw new ArgumentException($"Mesh '{Name}': {indices.Length} indices are no whole number of triangles.");
 
+        Detach();
         while (subMeshes.Count <= subMesh)
             subMeshes.Add([]);
         Store(subMeshes[subMesh], indices);
     }
 
+    /// <summary>
+    /// A mesh of its own with the same contents. The two share their storage until either changes, so a copy that
+    /// is only read costs no more than the object.
+    /// </summary>
     public Mesh Copy()
     {
-        var copy = new Mesh { Name = Name, BindPoses = BindPoses };
-        copy.CopyFrom(this);
+        Interlocked.Increment(ref data.Users);
+        var copy = new Mesh { Name = Name, BindPoses = BindPoses, data = data, bounds = bounds, Version = Version };
         copy.BlendShapes.AddRange(BlendShapes);
         return copy;
     }
@@ -78,6 +111,7 @@ public sealed partial class Mesh : Asset
     /// <summary>Gives each vertex the normal of the triangles that share it, weighted by their areas.</summary>
     public void RecomputeNormals()
     {
+        Detach();
         CollectionsMarshal.SetCount(normals, VertexCount);
         var sums = CollectionsMarshal.AsSpan(normals);
         sums.Clear();
@@ -120,6 +154,17 @@ public sealed partial class Mesh : Asset
         }
     }
 
+    // Every change begins here: storage that another mesh still reads is copied first, and the copy changed.
+    private void Detach()
+    {
+        if (Volatile.Read(ref data.Users) > 1)
+        {
+            var own = data.Clone();
+            Interlocked.Decrement(ref data.Users);
+            data = own;
+        }
+    }
+
     // The same as normalizing, which would measure the vector a second time.
     private static Vector3 UnitOrUp(Vector3 vector) =>
         vector.LengthSquared() is > 0 and var squared ? vector / MathF.Sqrt(squared) : Vector3.UnitY;
@@ -140,5 +185,28 @@ public sealed partial class Mesh : Asset
         foreach (var position in Positions)
             (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
         return Bounds.FromCorners(min, max);
+    }
+
+    // What a mesh holds, counted by the meshes that read it.
+    private sealed class Channels
+    {
+        public readonly List<Vector3> Positions = [], Normals = [];
+        public readonly List<Color> Colors = [];
+        public readonly List<Vector2>[] Uvs = [[], [], [], []];
+        public readonly List<List<int>> SubMeshes = [];
+        public int Users = 1;
+
+        public Channels Clone()
+        {
+            var clone = new Channels();
+            clone.Positions.AddRange(Positions);
+            clone.Normals.AddRange(Normals);
+            clone.Colors.AddRange(Colors);
+            for (var channel = 0; channel < UvChannels; channel++)
+                clone.Uvs[channel].AddRange(Uvs[channel]);
+            foreach (var indices in SubMeshes)
+                clone.SubMeshes.Add([.. indices]);
+            return clone;
+        }
     }
 }

@@ -49,17 +49,18 @@ public class VORNIX_MeshBaker : VORNIX_BakerBase
         var collector = new VORNIX_Collecor();
         collector.Collect(this, m_regionSize);
         var groups = collector.Groups;
-        List<MeshPiece> everything = [];
+        // Only the shadow copy needs every piece at once.
+        var everything = m_seprateShadow && !groups.Any(group => group.IsSkinned) ? new List<MeshPiece>() : null;
         foreach (var (index, group) in groups.Index())
         {
             var (holder, pieces) = (CreateChild(all, $"__mt_{index}", SceneObject.Layer), group.ToCombineInstances());
             OwnMeshes.AddRange(
                 CombineList(holder, pieces, group.m_sharedMaterial, group.IsSkinned, group.m_bindPoses, group.m_bones));
-            everything.AddRange(pieces);
+            everything?.AddRange(pieces);
         }
 
         groups.ForEach(DisableMeshRenderers);
-        if (m_seprateShadow && !groups.Any(group => group.IsSkinned))
+        if (everything != null)
             BakeShadow(all, everything);
 
         Resources.UnloadUnusedSoon();

@@ -81,6 +81,51 @@ public class GeometryTests : EngineTest
         Assert.Equal(shared.Color, renderer.OwnMaterial.Color);
     }
 
+    public static TheoryData<string> Changes =>
+        ["positions", "normals", "colors", "uvs", "indices", "recomputed normals", "combined"];
+
+    // A copy reads the original's storage until one of the two changes, and a change must reach that one alone.
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_of_a_copy_or_of_its_original_leaves_the_other_as_it_was(string change)
+    {
+        foreach (var copyChanges in new[] { false, true })
+        {
+            var original = Primitives.Create(Primitive.Cube);
+            original.Normals = [.. Enumerable.Repeat(Vector3.UnitX, original.VertexCount)];
+            var copy = original.Copy();
+            var (changed, kept) = copyChanges ? (copy, original) : (original, copy);
+            var before = Contents(kept);
+
+            Change(changed);
+
+            Assert.NotEqual(before, Contents(changed));
+            Assert.Equal(before, Contents(kept));
+        }
+
+        void Change(Mesh mesh)
+        {
+            var count = mesh.VertexCount;
+            switch (change)
+            {
+                case "positions": mesh.Positions = [.. mesh.Positions.ToArray().Select(point => point * 2)]; break;
+                case "normals": mesh.Normals = [.. Enumerable.Repeat(Vector3.UnitY, count)]; break;
+                case "colors": mesh.Colors = [.. Enumerable.Repeat(Color.White, count)]; break;
+                case "uvs": mesh.SetUvs(1, [.. Enumerable.Repeat(Vector2.One, count)]); break;
+                case "indices": mesh.SetIndices(0, [0, 1, 2]); break;
+                case "recomputed normals": mesh.RecomputeNormals(); break;
+                default: mesh.Combine([new(Primitives.Create(Primitive.Prism), 0, Matrix4x4.Identity)]); break;
+            }
+        }
+
+        static string Contents(Mesh mesh) => string.Join(
+            " | ",
+            mesh.VertexCount, mesh.Bounds, string.Join(",", mesh.Positions.ToArray()),
+            string.Join(",", mesh.Normals.ToArray()), string.Join(",", mesh.Colors.ToArray()),
+            string.Join(",", Enumerable.Range(0, Mesh.UvChannels).Select(channel => mesh.GetUvs(channel).Length)),
+            string.Join(",", mesh.GetUvs(0).ToArray()), string.Join(",", mesh.GetIndices(0).ToArray()));
+    }
+
     [Fact]
     public void A_combined_mesh_fills_what_a_piece_lacks_and_keeps_only_whole_pieces_before_a_fault()
     {
