@@ -72,7 +72,7 @@ public class UtilTests : GameTest
     [Theory]
     [InlineData(0, 5.5f, @"^([1-5] ){2,}5\.5$")]
     [InlineData(5, 0, "^0$")]
-    public void AWholeNumberTweenReportsStepsUpAndItsEnd(float from, float to, string pattern)
+    public void A_whole_number_tween_reports_steps_up_and_its_end(float from, float to, string pattern)
     {
         StartGame();
 
