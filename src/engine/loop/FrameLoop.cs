@@ -41,6 +41,7 @@ public static class FrameLoop
         Routines.Resume(RoutinePhase.EndOfFrame);
         Host.Present();
         Destruction.RunDue();
+        Mesh.ForgetSpareStorage();
         Resources.RunDueUnload();
     }
 

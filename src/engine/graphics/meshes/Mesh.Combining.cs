@@ -29,9 +29,10 @@ public sealed partial class Mesh
                 anyUvs[channel] |= mesh.uvs[channel].Count > 0;
         }
 
-        Detach();
-        CollectionsMarshal.SetCount(subMeshes, 0);
-        subMeshes.Add([]);
+        TakeStorageFor(total, triangleCorners);
+        if (subMeshes.Count == 0)
+            subMeshes.Add([]);
+        CollectionsMarshal.SetCount(subMeshes, 1);
         // Every channel is sized once and then written in place: a growing list would copy all it holds again and
         // again, and adding one value at a time costs more than the value itself.
         Resize(total, triangleCorners, anyColors, anyUvs);
@@ -58,6 +59,20 @@ public sealed partial class Mesh
         {
             // Only what was written stays, so a failed piece leaves nothing of itself behind.
             Resize(vertices, corners, anyColors, anyUvs);
+        }
+    }
+
+    // Storage that a destroyed mesh left in this frame serves, when it is large enough; otherwise this mesh's own.
+    private void TakeStorageFor(int vertices, int corners)
+    {
+        if (data.Capacity < vertices && Channels.Take(vertices, corners) is { } spare)
+        {
+            Interlocked.Decrement(ref data.Users);
+            data = spare;
+        }
+        else
+        {
+            Detach();
         }
     }
 

@@ -154,6 +154,22 @@ public sealed partial class Mesh : Asset
         }
     }
 
+    /// <summary>
+    /// A destroyed mesh holds nothing, so that nothing can read its storage once another mesh has taken it. What no
+    /// other mesh shares waits until the end of the frame for a combining that needs as much, as a rebake does.
+    /// </summary>
+    protected override void OnRelease()
+    {
+        var released = data;
+        (data, bounds) = (Channels.Released, null);
+        Version++;
+        if (Interlocked.Decrement(ref released.Users) == 0)
+            Channels.Offer(released);
+    }
+
+    /// <summary>Lets go of the storage that destroyed meshes left and no combining took.</summary>
+    internal static void ForgetSpareStorage() => Channels.ForgetSpare();
+
     // Every change begins here: storage that another mesh still reads is copied first, and the copy changed.
     private void Detach()
     {
@@ -190,11 +206,53 @@ public sealed partial class Mesh : Asset
     // What a mesh holds, counted by the meshes that read it.
     private sealed class Channels
     {
+        /// <summary>What a destroyed mesh holds: nothing, and shared by so many that a change always copies it.</summary>
+        public static readonly Channels Released = new() { Users = int.MaxValue / 2 };
+
+        // Large storage freed in this frame. Taking it again spares a rebake the pages of fresh memory, which cost it
+        // more than all its arithmetic; the end of the frame lets go of what was not taken, so nothing is kept long.
+        private static readonly List<Channels> Spare = [];
+        private const int LeastWorthKeeping = 4096;
+        private const int MostKept = 64;
+
         public readonly List<Vector3> Positions = [], Normals = [];
         public readonly List<Color> Colors = [];
         public readonly List<Vector2>[] Uvs = [[], [], [], []];
         public readonly List<List<int>> SubMeshes = [];
         public int Users = 1;
+
+        public int Capacity => Positions.Capacity;
+
+        public static void Offer(Channels released)
+        {
+            if (released.Capacity < LeastWorthKeeping || !MainThread.IsCurrent)
+                return;
+
+            if (Spare.Count == MostKept)
+                Spare.RemoveAt(0);
+            Spare.Add(released);
+        }
+
+        /// <summary>Spare storage that holds this many vertices and corners without growing; null when there is none.</summary>
+        public static Channels? Take(int vertices, int corners)
+        {
+            for (var i = Spare.Count - 1; i >= 0; i--)
+            {
+                var spare = Spare[i];
+                if (spare.Capacity < vertices || spare.Normals.Capacity < vertices || spare.Corners < corners)
+                    continue;
+
+                Spare.RemoveAt(i);
+                spare.Users = 1;
+                return spare;
+            }
+
+            return null;
+        }
+
+        public static void ForgetSpare() => Spare.Clear();
+
+        private int Corners => SubMeshes.Count > 0 ? SubMeshes[0].Capacity : 0;
 
         public Channels Clone()
         {

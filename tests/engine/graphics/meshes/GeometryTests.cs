@@ -126,6 +126,47 @@ public class GeometryTests : EngineTest
             string.Join(",", mesh.GetUvs(0).ToArray()), string.Join(",", mesh.GetIndices(0).ToArray()));
     }
 
+    // A rebake destroys its meshes and combines as many again at once: their storage serves, and must leak nothing.
+    [Fact]
+    public void A_destroyed_mesh_holds_nothing_and_lends_its_storage_within_the_frame_to_a_combining_unless_a_copy_reads_it()
+    {
+        var cube = Primitives.Create(Primitive.Cube);
+        var (row, raised) = (Contents(Field(0)), Contents(Field(5)));
+
+        var read = Field(0);
+        var copy = read.Copy();
+        read.DestroyNow();
+        Assert.Equal(raised, Contents(Field(5)));
+        Assert.Equal(row, Contents(copy));
+
+        var alone = Field(0);
+        alone.DestroyNow();
+        Assert.Equal((0, 0, default(Bounds)), (alone.VertexCount, alone.SubMeshCount, alone.Bounds));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var next = Field(5);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 * 1024);
+        Assert.Equal(raised, Contents(next));
+
+        // What no combining took in its frame is let go at the frame's end.
+        Field(0).DestroyNow();
+        Frames();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Field(5);
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before > 256 * 1024);
+
+        Mesh Field(float height)
+        {
+            var mesh = new Mesh();
+            mesh.Combine([.. Enumerable.Range(0, 500).Select(i => new MeshPiece(
+                cube, 0, Matrix4x4.CreateTranslation(i, height, 0)))]);
+            return mesh;
+        }
+
+        static string Contents(Mesh mesh) => string.Join(
+            " | ", mesh.VertexCount, mesh.Bounds, string.Join(",", mesh.Positions.ToArray()),
+            string.Join(",", mesh.Normals.ToArray()), string.Join(",", mesh.GetIndices(0).ToArray()));
+    }
+
     [Fact]
     public void A_combined_mesh_fills_what_a_piece_lacks_and_keeps_only_whole_pieces_before_a_fault()
     {
