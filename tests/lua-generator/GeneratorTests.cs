@@ -16,7 +16,7 @@ public class GeneratorTests
     [InlineData("class C { [LuaVisible] public static C operator &(C a, C b) => a; }", "no such operator")]
     [InlineData("[assembly: LuaExport(typeof(System.Version), \"S\", Except = \"Mayor\")]", "no member 'Mayor'")]
     [InlineData("[assembly: LuaExport(typeof(C), \"S\"), LuaExport(typeof(C), \"S\")] class C;", "more than once")]
-    public void AMarkThatCannotBeHonouredIsOneClearBuildError(string source, string expected)
+    public void A_mark_that_cannot_be_honoured_is_one_clear_build_error(string source, string expected)
     {
         Assembly[] libraries = [typeof(object).Assembly, typeof(LuaState).Assembly, Assembly.Load("System.Runtime")];
         var compilation = CSharpCompilation.Create(

@@ -26,7 +26,7 @@ public class BadInputTests : BoundStateTest
     [InlineData("Host.Throw()", "InvalidOperationException: no luck")]
     [InlineData("Host.Run(function() error('inner') end)", "inner")]
     [InlineData("local function f() Dog.New(); f() end; f()", "stack overflow")]
-    public void IsACatchableErrorThatNamesTheLine(string script, string expected)
+    public void Is_a_catchable_error_that_names_the_line(string script, string expected)
     {
         var uncaught = Assert.Throws<LuaException>(() => Run("\n" + script));
         Assert.Contains(expected, uncaught.Message);

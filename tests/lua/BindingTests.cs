@@ -41,7 +41,7 @@ public class BindingTests : BoundStateTest
         "local d = Dog.New(); d.Toys = { ball = 1 }; local t = d.Toys; t.a = 4; return #t, t.b, t:ToTable().a",
         "2 nil 4")]
     [InlineData("local d = Dog.New(); d.Trick = math.abs; return d.Trick == math.abs", "true")]
-    public void ReachesMembers(string script, string expected) => Assert.Equal(expected, Run(script));
+    public void Reaches_members(string script, string expected) => Assert.Equal(expected, Run(script));
 
     [Theory]
     [InlineData(

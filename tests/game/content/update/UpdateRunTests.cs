@@ -181,7 +181,7 @@ public sealed class UpdateRunTests : UpdateTest
     [InlineData("""{"BundleConfig":[]}""")]
     [InlineData("""{"BundleConfig":{"x":{"bundleName":"../x"}}}""")]
     [InlineData("""{"BundleConfig":{"x":{"bundleName":"x","bundleSubPath":"a/../.."}}}""")]
-    public void ABadServerConfigIsFetchedThreeTimesWithPausesAndDeletesNothing(string config)
+    public void A_bad_server_config_is_fetched_three_times_with_pauses_and_deletes_nothing(string config)
     {
         var shipped = Bundle("kept", 1, Delivery.Shipped);
         Publish(shipped, Bundle("new"));

@@ -36,7 +36,7 @@ public class LuaGameManagerTests : GameTest
     [InlineData("{ { A = 'Mapped', B = {} }, { 'First' } }", "a table folder for B")]
     [InlineData("{ { A = 'Mapped' }, { 'First', {} } }", "a table folder")]
     [InlineData("{ { A = 'Mapped' }, { 'First', 2 } }", "a number folder")]
-    public void ABadEntryIsOneErrorAndLeavesThePathsAsTheyWere(string table, string named)
+    public void A_bad_entry_is_one_error_and_leaves_the_paths_as_they_were(string table, string named)
     {
         foreach (var script in (string[])["Mapped/A", "First/A", "Second/B"])
             WriteScript(script + ".lua", $"Note('{script}')");

@@ -14,7 +14,7 @@ public class UtilTests : GameTest
     [InlineData("{a=1,a=2}", null)]
     [InlineData("{]a[=1}", null)]
     [InlineData("{", null)]
-    public void ReadsATableLiteralAsItStands(string literal, string? pairs)
+    public void Reads_a_table_literal_as_it_stands(string literal, string? pairs)
     {
         string Read() => string.Join('|', Util.ParseLuaTableDict(literal).Select(pair => $"{pair.Key}:{pair.Value}"));
 

@@ -64,7 +64,7 @@ public class WorldManagerTests : WorldTest
     [InlineData("""{ "source": "ad", "set": null, "campaign": 1.5 }""", "af_mediaSource=ad asset_campaign=1.5", 0)]
     [InlineData("[1]", "", 1)]
     [InlineData("{ broken", "", 1)]
-    public void StoredAttributionBecomesUserProperties(string? stored, string properties, int errors)
+    public void Stored_attribution_becomes_user_properties(string? stored, string properties, int errors)
     {
         var analytics = new OnceOnlyAnalytics();
         Native.Analytics = analytics;

@@ -88,7 +88,7 @@ public sealed class ToastAndRewardTests : EngineTest
     [InlineData(new int[0], 0, "参数 InitAnimation 错误")]
     [InlineData(new[] { 1, 2 }, 1, "参数 InitAnimation 个数错误")]
     [InlineData(new[] { 1, 1 }, 2, "listed twice")]
-    public void BadListsLeaveTheDialogOpenAndNothingFlies(int[] types, int goals, string error)
+    public void Bad_lists_leave_the_dialog_open_and_nothing_flies(int[] types, int goals, string error)
     {
         var manager = Staging.InstallHostUi();
         Guarded.Run(() => manager.ShowAnimation(new UIManager.ShowAnimationData

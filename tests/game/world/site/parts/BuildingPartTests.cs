@@ -20,7 +20,7 @@ public class BuildingPartTests : WorldTest
     [InlineData("9", new int[0], 3, "OutLine BuildIcon")]
     [InlineData("3", new int[0], -1, "")]
     [InlineData("Roof", new int[0], -1, "OutLine BuildIcon")]
-    public void APartShowsWhatCanBeDoneNext(string name, int[] before, int revealedBy, string shown)
+    public void A_part_shows_what_can_be_done_next(string name, int[] before, int revealedBy, string shown)
     {
         var part = Part(name, before, revealedBy);
         Frames();
