@@ -47,25 +47,16 @@ public static partial class BundleLoadManager
     }
 
     [LuaVisible]
-    public static void LoadBundleScene(string sceneName, LuaFunction? func)
-    {
-        if (IBundleMgr != null)
-            IBundleMgr.StartRoutine(_LoadBundleScene(sceneName, func));
-    }
+    public static void LoadBundleScene(string sceneName, LuaFunction? func) =>
+        OnUpdateController(_LoadBundleScene(sceneName, func));
 
     [LuaVisible]
-    public static void LoadBundleSceneAsync(string sceneName, int loadSceneMode, LuaFunction? func)
-    {
-        if (IBundleMgr != null)
-            IBundleMgr.StartRoutine(_LoadBundleSceneAsync(sceneName, loadSceneMode, func));
-    }
+    public static void LoadBundleSceneAsync(string sceneName, int loadSceneMode, LuaFunction? func) =>
+        OnUpdateController(_LoadBundleSceneAsync(sceneName, loadSceneMode, func));
 
     [LuaVisible]
-    public static void LoadBundleSceneAsync(string sceneName, int loadSceneMode, Action<string, bool, float>? action)
-    {
-        if (IBundleMgr != null)
-            IBundleMgr.StartRoutine(_LoadBundleSceneAsync(sceneName, loadSceneMode, action));
-    }
+    public static void LoadBundleSceneAsync(string sceneName, int loadSceneMode, Action<string, bool, float>? action) =>
+        OnUpdateController(_LoadBundleSceneAsync(sceneName, loadSceneMode, action));
 
     public static IEnumerator _LoadBundleScene(string sceneName, LuaFunction? func)
     {
@@ -92,6 +83,13 @@ public static partial class BundleLoadManager
     {
         yield return Scenes.Load("Loading", SceneMode.Additive);
         yield return Switch(sceneName, (SceneMode)loadSceneMode, action);
+    }
+
+    // The loads run as routines of the update controller; without one there is nothing to run them.
+    private static void OnUpdateController(IEnumerator load)
+    {
+        if (IBundleMgr != null)
+            IBundleMgr.StartRoutine(load);
     }
 
     // Without the report, a switch to a deleted or damaged scene would wait for ever and tell the player nothing.
