@@ -85,7 +85,7 @@ public sealed partial class Mesh
         for (var channel = 0; channel < UvChannels; channel++)
             CollectionsMarshal.SetCount(uvs[channel], withUvs[channel] ? vertices : 0);
         bounds = null;
-        Version++;
+        Changed();
     }
 
     // Returns the number of corners written.

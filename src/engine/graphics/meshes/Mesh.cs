@@ -84,6 +84,18 @@ public sealed partial class Mesh : Asset
 
     public ReadOnlySpan<int> GetIndices(int subMesh) => CollectionsMarshal.AsSpan(subMeshes[subMesh]);
 
+    /// <summary>
+    /// The box around the vertices that a sub-mesh uses, or an empty box at the origin when it uses none. Copies that
+    /// share their storage share these boxes too, so a thousand copies of one block are measured once.
+    /// </summary>
+    public Bounds GetSubMeshBounds(int subMesh)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)subMesh, (uint)SubMeshCount, nameof(subMesh));
+        // Measured in full before it is shared, so a reader on another thread sees all of it or none.
+        var boxes = data.SubMeshBoxes ??= [.. subMeshes.Select(indices => Measure(CollectionsMarshal.AsSpan(indices)))];
+        return boxes[subMesh];
+    }
+
     /// <summary>Sets a sub-mesh's triangles, adding sub-meshes up to it where needed.</summary>
     public void SetIndices(int subMesh, ReadOnlySpan<int> indices)
     {
@@ -129,7 +141,7 @@ public sealed partial class Mesh : Asset
 
         foreach (ref var sum in sums)
             sum = UnitOrUp(sum);
-        Version++;
+        Changed();
     }
 
     /// <summary>
@@ -151,6 +163,7 @@ public sealed partial class Mesh : Asset
             var offsets = other.BlendShapes[shape].Offsets;
             for (var i = 0; i < Math.Min(offsets.Length, VertexCount); i++)
                 positions[i] += offsets[i] * weights[shape];
+            Changed();
         }
     }
 
@@ -162,7 +175,7 @@ public sealed partial class Mesh : Asset
     {
         var released = data;
         (data, bounds) = (Channels.Released, null);
-        Version++;
+        Changed();
         if (Interlocked.Decrement(ref released.Users) == 0)
             Channels.Offer(released);
     }
@@ -189,6 +202,13 @@ public sealed partial class Mesh : Asset
     {
         CollectionsMarshal.SetCount(channel, values.Length);
         values.CopyTo(CollectionsMarshal.AsSpan(channel));
+        Changed();
+    }
+
+    // Every change ends here, once this mesh alone holds its storage.
+    private void Changed()
+    {
+        data.SubMeshBoxes = null;
         Version++;
     }
 
@@ -200,6 +220,33 @@ public sealed partial class Mesh : Asset
         var (min, max) = (positions[0], positions[0]);
         foreach (var position in Positions)
             (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+        return Bounds.FromCorners(min, max);
+    }
+
+    private Bounds Measure(ReadOnlySpan<int> indices)
+    {
+        if (indices.IsEmpty)
+            return default;
+
+        ReadOnlySpan<Vector3> at = Positions;
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var numbers = true;
+        // The processor's own instructions take a tenth of the time of the careful ones, and differ only in what they
+        // make of a NaN, or of which zero is smaller.
+        foreach (var index in indices)
+        {
+            var position = at[index];
+            (min, max) = (Vector3.MinNative(min, position), Vector3.MaxNative(max, position));
+            numbers &= !float.IsNaN(position.X + position.Y + position.Z);
+        }
+
+        if (!numbers)
+        {
+            (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var index in indices)
+                (min, max) = (Vector3.Min(min, at[index]), Vector3.Max(max, at[index]));
+        }
+
         return Bounds.FromCorners(min, max);
     }
 
@@ -220,6 +267,9 @@ public sealed partial class Mesh : Asset
         public readonly List<Vector2>[] Uvs = [[], [], [], []];
         public readonly List<List<int>> SubMeshes = [];
         public int Users = 1;
+
+        /// <summary>The box around each sub-mesh's vertices, measured when first asked for; any change forgets it.</summary>
+        public Bounds[]? SubMeshBoxes;
 
         public int Capacity => Positions.Capacity;
 
@@ -243,7 +293,7 @@ public sealed partial class Mesh : Asset
                     continue;
 
                 Spare.RemoveAt(i);
-                spare.Users = 1;
+                (spare.Users, spare.SubMeshBoxes) = (1, null);
                 return spare;
             }
 

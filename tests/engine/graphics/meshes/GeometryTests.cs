@@ -84,23 +84,26 @@ public class GeometryTests : EngineTest
     public static TheoryData<string> Changes =>
         ["positions", "normals", "colors", "uvs", "indices", "recomputed normals", "combined"];
 
-    // A copy reads the original's storage until one of the two changes, and a change must reach that one alone.
+    // A copy reads the original's storage, and the boxes measured from it, until one of the two changes, and a change
+    // must reach that one alone. A mesh without copies forgets its boxes at any change.
     [Theory]
     [MemberData(nameof(Changes))]
     public void A_change_of_a_copy_or_of_its_original_leaves_the_other_as_it_was(string change)
     {
-        foreach (var copyChanges in new[] { false, true })
+        foreach (var who in new[] { "original", "copy", "alone" })
         {
             var original = Primitives.Create(Primitive.Cube);
             original.Normals = [.. Enumerable.Repeat(Vector3.UnitX, original.VertexCount)];
-            var copy = original.Copy();
-            var (changed, kept) = copyChanges ? (copy, original) : (original, copy);
+            var copy = who == "alone" ? original : original.Copy();
+            var (changed, kept) = who == "copy" ? (copy, original) : (original, copy);
             var before = Contents(kept);
 
             Change(changed);
 
             Assert.NotEqual(before, Contents(changed));
-            Assert.Equal(before, Contents(kept));
+            if (who != "alone")
+                Assert.Equal(before, Contents(kept));
+            Assert.All(new[] { changed, kept }, mesh => Assert.Equal(BoxOfFirstSubMesh(mesh), mesh.GetSubMeshBounds(0)));
         }
 
         void Change(Mesh mesh)
@@ -118,9 +121,15 @@ public class GeometryTests : EngineTest
             }
         }
 
+        static Bounds BoxOfFirstSubMesh(Mesh mesh)
+        {
+            var used = mesh.GetIndices(0).ToArray().Select(index => mesh.Positions[index]).ToArray();
+            return Bounds.FromCorners(used.Aggregate(Vector3.Min), used.Aggregate(Vector3.Max));
+        }
+
         static string Contents(Mesh mesh) => string.Join(
             " | ",
-            mesh.VertexCount, mesh.Bounds, string.Join(",", mesh.Positions.ToArray()),
+            mesh.VertexCount, mesh.Bounds, mesh.GetSubMeshBounds(0), string.Join(",", mesh.Positions.ToArray()),
             string.Join(",", mesh.Normals.ToArray()), string.Join(",", mesh.Colors.ToArray()),
             string.Join(",", Enumerable.Range(0, Mesh.UvChannels).Select(channel => mesh.GetUvs(channel).Length)),
             string.Join(",", mesh.GetUvs(0).ToArray()), string.Join(",", mesh.GetIndices(0).ToArray()));
