@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace vornix.opt.bake.util;
 
 /// <summary>The sub-meshes of one material in one cell.</summary>
@@ -14,6 +16,14 @@ public sealed class VORNIX_BakeGroup
 
     public VORNIX_BakeUnit? this[int index] => m_BakeUnits.ElementAtOrDefault(index);
 
-    public List<MeshPiece> ToCombineInstances() => m_BakeUnits.ConvertAll(unit =>
-        new MeshPiece(unit.m_sharedMesh, unit.m_subMeshID, unit.m_renderer.Transform.LocalToWorld));
+    public List<MeshPiece> ToCombineInstances()
+    {
+        List<MeshPiece> pieces = new(m_BakeUnits.Count);
+        CollectionsMarshal.SetCount(pieces, m_BakeUnits.Count);
+        var from = CollectionsMarshal.AsSpan(m_BakeUnits);
+        var to = CollectionsMarshal.AsSpan(pieces);
+        for (var i = 0; i < to.Length; i++)
+            to[i] = new(from[i].m_sharedMesh, from[i].m_subMeshID, from[i].m_renderer.Transform.LocalToWorld);
+        return pieces;
+    }
 }

@@ -36,6 +36,13 @@ public abstract class VORNIX_BakerBase : Component
     /// <summary>The meshes of this baker's last bake.</summary>
     protected List<Mesh> OwnMeshes { get; } = [];
 
+    /// <summary>
+    /// The units of this baker's last bake, in the order of collection, which its next bake sets again in place of
+    /// making new ones: a field of blocks has one for each block, and as new objects they were most of what a bake
+    /// left for the runtime to collect. A bake's groups and units are good until the baker's next bake.
+    /// </summary>
+    internal List<VORNIX_BakeUnit> Units { get; } = [];
+
     [LuaVisible]
     public static void MarkRuntimeAsset(EngineObject? asset)
     {

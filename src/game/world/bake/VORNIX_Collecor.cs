@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 using vornix.util;
 
 namespace vornix.opt.bake.util;
@@ -6,38 +7,115 @@ namespace vornix.opt.bake.util;
 /// <summary>Sorts the sub-meshes below a baker into groups by material and cell.</summary>
 public sealed class VORNIX_Collecor
 {
+    // The plain mesh holders met by the walk, each with the first one of its object and how many units that one's
+    // mesh made, to be given meshes of their own once the walk is over. Empty between collections.
+    private static readonly List<(MeshHolder Holder, MeshHolder First, int Units)> Plain = [];
+
     private readonly OrderedDictionary<GroupKey, VORNIX_BakeGroup> m_groupTables = [];
+    private readonly List<(SkinnedRenderer Renderer, MeshHolder? First)> skinned = [];
+    private List<VORNIX_BakeUnit> units = [];
+    private int used;
 
     /// <summary>In the order in which they were first met.</summary>
     public List<VORNIX_BakeGroup> Groups => [.. m_groupTables.Values];
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    /// <summary>
+    /// Sorts the skinned renderers below the baker, and only when there are none the plain ones, each by the mesh of
+    /// the first mesh holder on its object.
+    /// </summary>
+    // Each object is looked at once, while the walk has just read it: its plain renderers are sorted at once, by the
+    // mesh their object holds now, and given meshes of their own only at the end, once no skinned renderer has ruled
+    // them all out. Such a copy reads its original's storage, so it lies in the same cell.
     public void Collect(VORNIX_BakerBase baker, int regionSize)
     {
-        foreach (var renderer in Candidates(baker.Transform))
+        (units, used) = (baker.Units, 0);
+        try
         {
-            if (renderer.Get<MeshHolder>()?.Mesh is not { } mesh || mesh == null)
-                continue;
-
-            for (var subMesh = 0; subMesh < Math.Min(mesh.SubMeshCount, renderer.Materials.Length); subMesh++)
+            VORNIX_NodeUtil.VisitKept(baker.Transform, node => Visit(node, regionSize));
+            if (skinned.Count > 0)
             {
-                var key = new GroupKey { material = renderer.Materials[subMesh] };
-                key.setValue(renderer.Transform.PointToWorld(MeshUtil.GetSubMeshCenter(mesh, subMesh)), regionSize);
-                if (!m_groupTables.TryGetValue(key, out var group))
-                    m_groupTables.Add(key, group = new() { m_sharedMaterial = key.material });
-                group.m_BakeUnits.Add(new(mesh, renderer, subMesh));
+                used = 0;
+                m_groupTables.Clear();
+                foreach (var (renderer, first) in skinned)
+                    Sort(renderer, first, regionSize);
+                return;
             }
+
+            var at = 0;
+            foreach (var (holder, first, count) in Plain)
+            {
+                _ = holder.OwnMesh;
+                foreach (var unit in CollectionsMarshal.AsSpan(units).Slice(at, count))
+                    unit.SetValue(first.Mesh!, unit.m_renderer, unit.m_subMeshID);
+                at += count;
+            }
+        }
+        finally
+        {
+            // The units that the last bake had beyond this one's would keep its objects alive.
+            units.RemoveRange(used, units.Count - used);
+            (units, used) = ([], 0);
+            Plain.Clear();
+            skinned.Clear();
         }
     }
 
     public void Clear() => m_groupTables.Clear();
 
-    // A single skinned renderer rules out all the plain ones.
-    private static IEnumerable<Renderer> Candidates(Transform root) =>
-        VORNIX_NodeUtil.ListAllInChildren<SkinnedRenderer>(root, includeInactive: true) is [_, ..] skinned
-            ? skinned
-            : VORNIX_NodeUtil.ListAllInChildren<MeshHolder>(root, includeInactive: true)
-                .Where(holder => holder.OwnMesh != null)
-                .Select(holder => holder.Get<MeshRenderer>())
-                .OfType<Renderer>();
+    // Sorts an object's plain renderers while no skinned renderer has been met, and notes its skinned ones.
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    private void Visit(SceneObject node, int regionSize)
+    {
+        var (first, drawing, anySkinned) = ((MeshHolder?)null, (MeshRenderer?)null, false);
+        foreach (var component in node.Components)
+        {
+            if (component is MeshHolder holder)
+                first ??= holder;
+            else if (component is MeshRenderer renderer)
+                drawing ??= renderer;
+            else
+                anySkinned |= component is SkinnedRenderer;
+        }
+
+        foreach (var component in anySkinned ? node.Components : [])
+        {
+            if (component is SkinnedRenderer renderer)
+                skinned.Add((renderer, first));
+        }
+
+        if (skinned.Count > 0 || drawing == null)
+            return;
+
+        foreach (var component in node.Components)
+        {
+            if (component is MeshHolder { Mesh: { } mesh } holder && mesh != null)
+                Plain.Add((holder, first!, Sort(drawing, first, regionSize)));
+        }
+    }
+
+    // Adds a unit for each sub-mesh that the renderer has a material for, and returns how many. The baker's units from
+    // its last bake serve first.
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    private int Sort(Renderer renderer, MeshHolder? holder, int regionSize)
+    {
+        if (holder?.Mesh is not { } mesh || mesh == null)
+            return 0;
+
+        var (materials, count) = (renderer.Materials, Math.Min(mesh.SubMeshCount, renderer.Materials.Length));
+        for (var subMesh = 0; subMesh < count; subMesh++)
+        {
+            var key = new GroupKey { material = materials[subMesh] };
+            key.setValue(renderer.Transform.PointToWorld(MeshUtil.GetSubMeshCenter(mesh, subMesh)), regionSize);
+            if (!m_groupTables.TryGetValue(key, out var group))
+                m_groupTables.Add(key, group = new() { m_sharedMaterial = key.material });
+
+            if (used == units.Count)
+                units.Add(new(mesh, renderer, subMesh));
+            else
+                units[used].SetValue(mesh, renderer, subMesh);
+            group.m_BakeUnits.Add(units[used++]);
+        }
+
+        return count;
+    }
 }

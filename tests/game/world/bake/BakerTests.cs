@@ -125,6 +125,31 @@ public class BakerTests : EngineTest
         Assert.Same(blue, Assert.IsType<SkinnedRenderer>(only).Material);
     }
 
+    // The walk sorts plain sources before it knows whether a skinned one rules them out, and so by the mesh that they
+    // share; only once it is over are they given meshes of their own, which their units then combine.
+    [Fact]
+    public void Plain_sources_are_given_meshes_of_their_own_only_when_nothing_below_is_skinned()
+    {
+        var root = new SceneObject();
+        MeshRenderer[] plain = [Cube(red, root), Cube(red, root, 2)];
+        var skinned = Cube(blue, root).SceneObject.Add<SkinnedRenderer>();
+        skinned.Material = blue;
+        var shared = plain.Select(MeshOf).ToArray();
+
+        var baker = root.Add<VORNIX_MeshBaker>();
+        Assert.Equal(shared, plain.Select(MeshOf));
+        Assert.IsType<SkinnedRenderer>(Assert.Single(baker.Transform.Find("__AllBaked")!.SceneObject.GetAllInChildren<Renderer>()));
+
+        skinned.SceneObject.DestroyNow();
+        baker.Transform.Find("__AllBaked")!.SceneObject.DestroyNow();
+        var collector = new VORNIX_Collecor();
+        collector.Collect(baker, baker.m_regionSize);
+        var own = plain.Select(MeshOf).ToArray();
+        Assert.All(own.Zip(shared), pair => Assert.NotSame(pair.First, pair.Second));
+        Assert.Equal(own, Assert.Single(collector.Groups).m_BakeUnits.Select(unit => unit.m_sharedMesh));
+        Assert.Equal(plain, collector.Groups[0].m_BakeUnits.Select(unit => unit.m_renderer));
+    }
+
     [Fact]
     public void A_chunk_that_cannot_be_combined_is_reported_and_completed_with_what_it_has()
     {

@@ -13,9 +13,25 @@ public static class VORNIX_NodeUtil
         where T : Component
     {
         List<T> found = [];
-        if (transform != null)
-            Gather(transform, transform, found);
+        VisitKept(transform, node =>
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is T match)
+                    found.Add(match);
+            }
+        });
         return found;
+    }
+
+    /// <summary>
+    /// Visits the objects whose components <see cref="ListAllInChildren"/> takes, in the same order, each once and
+    /// while the walk has just read it.
+    /// </summary>
+    internal static void VisitKept(Transform? transform, Action<SceneObject> visit)
+    {
+        if (transform != null)
+            Walk(transform, transform, visit);
     }
 
     public static List<SceneObject> ListAllChildren(Transform? transform) =>
@@ -41,24 +57,16 @@ public static class VORNIX_NodeUtil
         return child;
     }
 
-    // A bake walks every object below its baker, so this visits each once and allocates nothing on the way.
+    // A bake walks every object below its baker, so this allocates nothing on the way.
     [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
-    private static void Gather<T>(Transform root, Transform node, List<T> found)
-        where T : Component
+    private static void Walk(Transform root, Transform node, Action<SceneObject> visit)
     {
         if (!node.SceneObject.ActiveInHierarchy)
             return;
 
         if (node != root && node.Parent?.Parent?.Name != "Room")
-        {
-            foreach (var component in node.SceneObject.Components)
-            {
-                if (component is T match)
-                    found.Add(match);
-            }
-        }
-
+            visit(node.SceneObject);
         for (var i = 0; i < node.ChildCount; i++)
-            Gather(root, node.GetChild(i), found);
+            Walk(root, node.GetChild(i), visit);
     }
 }
