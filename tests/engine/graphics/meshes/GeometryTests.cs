@@ -176,6 +176,39 @@ public class GeometryTests : EngineTest
             string.Join(",", mesh.Normals.ToArray()), string.Join(",", mesh.GetIndices(0).ToArray()));
     }
 
+    public static TheoryData<string> Poses => ["turned and stretched", "mirrored", "mirrored twice", "from above"];
+
+    // A normal must stay at right angles to its face and on the side that the face's corners, in their order, say
+    // is the front, which a mirror turns round.
+    [Theory]
+    [MemberData(nameof(Poses))]
+    public void A_pieces_normals_stay_at_right_angles_to_its_faces_and_on_their_front(string pose)
+    {
+        var turn = Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(new(1, 2, 3)), 0.5f);
+        var matrix = pose switch
+        {
+            "turned and stretched" => turn * Matrix4x4.CreateScale(2, 0.5f, 3),
+            "mirrored" => turn * Matrix4x4.CreateScale(-1, 2, 1),
+            "mirrored twice" => turn * Matrix4x4.CreateScale(-1, -2, 1),
+            _ => Matrix4x4.CreateScale(4) * Matrix4x4.CreateRotationX(-MathF.PI / 2),
+        } * Matrix4x4.CreateTranslation(3, -1, 7);
+        var triangle = new Mesh
+        {
+            Positions = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX],
+            Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
+        };
+        triangle.SetIndices(0, [0, 1, 2]);
+        var mesh = new Mesh();
+
+        mesh.Combine([new(triangle, 0, matrix)]);
+
+        // Unmoved, the corners' order makes the front face -Z, where the normals point.
+        var (at, corners) = (mesh.Positions.ToArray(), mesh.GetIndices(0).ToArray());
+        var front = Vector3.Normalize(Vector3.Cross(at[corners[1]] - at[corners[0]], at[corners[2]] - at[corners[0]]));
+        foreach (var normal in mesh.Normals)
+            AssertNear(front, normal, 1e-5f);
+    }
+
     [Fact]
     public void A_combined_mesh_fills_what_a_piece_lacks_and_keeps_only_whole_pieces_before_a_fault()
     {
