@@ -8,6 +8,9 @@ public sealed class MeshHolder : Component
 
     private Mesh? own;
 
+    /// <summary>Whether <see cref="Mesh"/> is the copy that <see cref="OwnMesh"/> made.</summary>
+    public bool HoldsOwnMesh => Mesh != null && ReferenceEquals(own, Mesh);
+
     /// <summary>The mesh, replaced on first use by a copy that only this object shows.</summary>
     public Mesh? OwnMesh
     {

@@ -7,9 +7,10 @@ namespace vornix.opt.bake.util;
 /// <summary>Sorts the sub-meshes below a baker into groups by material and cell.</summary>
 public sealed class VORNIX_Collecor
 {
-    // The plain mesh holders met by the walk, each with the first one of its object and how many units that one's
-    // mesh made, to be given meshes of their own once the walk is over. Empty between collections.
-    private static readonly List<(MeshHolder Holder, MeshHolder First, int Units)> Plain = [];
+    // The plain mesh holders met by the walk that have no mesh of their own yet, or whose object's first one has none,
+    // each with that first one and the units its mesh made, to be given meshes of their own once the walk is over.
+    // A rebake finds none. Empty between collections.
+    private static readonly List<(MeshHolder Holder, MeshHolder First, int At, int Count)> Plain = [];
 
     private readonly OrderedDictionary<GroupKey, VORNIX_BakeGroup> m_groupTables = [];
     private readonly List<(SkinnedRenderer Renderer, MeshHolder? First)> skinned = [];
@@ -41,13 +42,11 @@ public sealed class VORNIX_Collecor
                 return;
             }
 
-            var at = 0;
-            foreach (var (holder, first, count) in Plain)
+            foreach (var (holder, first, at, count) in Plain)
             {
                 _ = holder.OwnMesh;
                 foreach (var unit in CollectionsMarshal.AsSpan(units).Slice(at, count))
                     unit.SetValue(first.Mesh!, unit.m_renderer, unit.m_subMeshID);
-                at += count;
             }
         }
         finally
@@ -88,8 +87,12 @@ public sealed class VORNIX_Collecor
 
         foreach (var component in node.Components)
         {
-            if (component is MeshHolder { Mesh: { } mesh } holder && mesh != null)
-                Plain.Add((holder, first!, Sort(drawing, first, regionSize)));
+            if (component is not MeshHolder { Mesh: { } mesh } holder || mesh == null)
+                continue;
+
+            var (at, count) = (used, Sort(drawing, first, regionSize));
+            if (!holder.HoldsOwnMesh || !first!.HoldsOwnMesh)
+                Plain.Add((holder, first!, at, count));
         }
     }
 

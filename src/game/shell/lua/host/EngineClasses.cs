@@ -63,7 +63,7 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(Sprite), "Engine", New = true)]
 [assembly: LuaExport(typeof(Mesh), "Engine", Only = "Bounds VertexCount")]
 [assembly: LuaExport(typeof(Primitives), "Engine")]
-[assembly: LuaExport(typeof(MeshHolder), "Engine")]
+[assembly: LuaExport(typeof(MeshHolder), "Engine", Except = "HoldsOwnMesh")]
 [assembly: LuaExport(typeof(Renderer), "Engine", Except = "MeshFor")]
 [assembly: LuaExport(typeof(MeshRenderer), "Engine")]
 [assembly: LuaExport(typeof(SpriteRenderer), "Engine")]
