@@ -127,8 +127,26 @@ public sealed partial class Mesh
     {
         for (var i = 0; i < to.Length; i++)
             to[i] = Vector3.Transform(from[i], matrix);
-        forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+        forNormals = ForNormals(matrix);
         return matrix.GetDeterminant() < 0;
+    }
+
+    // Normals turn by the matrix's inverse, transposed, and are made unit length after. For a matrix without a
+    // projective part its cofactors serve as well, at a fraction of the work: they are that inverse times the
+    // determinant, whose sign is put right here.
+    private static Matrix4x4 ForNormals(in Matrix4x4 m)
+    {
+        if (m.M14 != 0 || m.M24 != 0 || m.M34 != 0 || m.M44 == 0)
+            return Matrix4x4.Invert(m, out var inverse) ? Matrix4x4.Transpose(inverse) : m;
+
+        Vector3 x = new(m.M11, m.M12, m.M13), y = new(m.M21, m.M22, m.M23), z = new(m.M31, m.M32, m.M33);
+        var (a, b, c) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));
+        var determinant = Vector3.Dot(x, a);
+        if (MathF.Abs(determinant) < float.Epsilon)
+            return m;
+        if (determinant < 0)
+            (a, b, c) = (-a, -b, -c);
+        return new(a.X, a.Y, a.Z, 0, b.X, b.Y, b.Z, 0, c.X, c.Y, c.Z, 0, 0, 0, 0, 1);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
