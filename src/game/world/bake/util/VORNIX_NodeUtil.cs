@@ -44,9 +44,23 @@ public static class VORNIX_NodeUtil
     /// <summary>A new child in place of all those of its name.</summary>
     public static Transform RecreateChild(Transform transform, string name)
     {
-        while (Array.Find(transform.Children.ToArray(), child => child.Name == name) is { } old)
+        // Each look starts again, as the last hooks of a destroyed child may change the others. It goes from the end,
+        // where a baker's result stays, behind its sources, so a rebake reads the names of its sources only once.
+        while (LastChildNamed(transform, name) is { } old)
             old.SceneObject.DestroyNow();
         return CreateChild(transform, name);
+    }
+
+    private static Transform? LastChildNamed(Transform transform, string name)
+    {
+        var children = transform.Children;
+        for (var i = children.Length - 1; i >= 0; i--)
+        {
+            if (children[i].Name == name)
+                return children[i];
+        }
+
+        return null;
     }
 
     /// <summary>A new child that stays at the world's origin, unturned and unscaled.</summary>

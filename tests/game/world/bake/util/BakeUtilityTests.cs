@@ -39,6 +39,28 @@ public class BakeUtilityTests : EngineTest
     }
 
     [Fact]
+    public void A_recreated_child_replaces_every_direct_child_of_its_name_and_stays_at_the_origin()
+    {
+        var parent = new SceneObject("Parent");
+        parent.Transform.Position = new(5, 0, 0);
+        var children = new[] { "Result", "Cube", "Result", "Cube" }.Select(name =>
+        {
+            var child = new SceneObject(name);
+            child.Transform.Parent = parent.Transform;
+            return child;
+        }).ToArray();
+        var deeper = new SceneObject("Result");
+        deeper.Transform.Parent = children[1].Transform;
+
+        var made = VORNIX_NodeUtil.RecreateChild(parent.Transform, "Result");
+
+        Assert.Equal([true, false, true, false], children.Select(child => child.IsDestroyed));
+        Assert.False(deeper.IsDestroyed);
+        Assert.Equal(["Cube", "Cube", "Result"], parent.Transform.Children.ToArray().Select(child => child.Name));
+        Assert.Equal((Vector3.Zero, made), (made.Position, parent.Transform.GetChild(2)));
+    }
+
+    [Fact]
     public void Pixels_pack_average_resize_and_shrink()
     {
         Assert.Equal(0xFF7F0033, VORNIX_GfxUtil.ColorToInt(new(1, 0.5f, 0, 0.2f)));
