@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Kelmor.Engine;
 
@@ -98,13 +99,8 @@ public sealed partial class Mesh
         var count = source.VertexCount;
         var indices = source.GetIndices(piece.SubMesh);
         var to = CollectionsMarshal.AsSpan(subMeshes[0]).Slice(corner, indices.Length);
-        for (var i = 0; i < to.Length; i++)
-        {
-            var index = indices[i];
-            if ((uint)index >= (uint)count)
-                throw new ArgumentException($"Mesh '{source.Name}' has an index beyond its vertices.");
-            to[i] = first + index;
-        }
+        if (!Renumber(indices, to, first, count))
+            throw new ArgumentException($"Mesh '{source.Name}' has an index beyond its vertices.");
 
         // A mirror turns triangles inside out, so their corners change places.
         var placed = CollectionsMarshal.AsSpan(positions).Slice(first, count);
@@ -160,6 +156,31 @@ public sealed partial class Mesh
 
         for (var i = 0; i < to.Length; i++)
             to[i] = UnitOrUp(Vector3.TransformNormal(from[i], matrix));
+    }
+
+    // Writes each index moved on by the first vertex, and returns whether all were below the count. Eight go at once,
+    // as a bake renumbers more corners than it moves vertices.
+    private static bool Renumber(ReadOnlySpan<int> indices, Span<int> to, int first, int count)
+    {
+        var (i, below) = (0, true);
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var (offset, limit) = (Vector256.Create(first), Vector256.Create((uint)count));
+            for (; i + Vector256<int>.Count <= indices.Length; i += Vector256<int>.Count)
+            {
+                var block = Vector256.Create(indices.Slice(i, Vector256<int>.Count));
+                below &= Vector256.LessThanAll(block.AsUInt32(), limit);
+                (block + offset).CopyTo(to[i..]);
+            }
+        }
+
+        for (; i < indices.Length; i++)
+        {
+            below &= (uint)indices[i] < (uint)count;
+            to[i] = first + indices[i];
+        }
+
+        return below;
     }
 
     private static void Fill<T>(Span<T> target, ReadOnlySpan<T> values, T missing)

@@ -209,6 +209,33 @@ public class GeometryTests : EngineTest
             AssertNear(front, normal, 1e-5f);
     }
 
+    // Corners are renumbered eight at a time, and the rest one by one.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(35)]
+    public void A_pieces_corners_follow_the_vertices_before_it_and_one_beyond_its_own_is_refused(int wrong)
+    {
+        var (cube, mesh) = (Primitives.Create(Primitive.Cube), new Mesh());
+        var broken = cube.Copy();
+        int[] corners = [.. cube.GetIndices(0)];
+        if (wrong >= 0)
+            corners[wrong] = cube.VertexCount;
+        broken.SetIndices(0, corners);
+        MeshPiece[] pieces = [new(cube, 0, Matrix4x4.Identity), new(broken, 0, Matrix4x4.Identity)];
+
+        if (wrong >= 0)
+            Assert.Throws<ArgumentException>(() => mesh.Combine(pieces));
+        else
+            mesh.Combine(pieces);
+
+        int[] first = [.. cube.GetIndices(0)];
+        Assert.Equal(
+            wrong >= 0 ? first : [.. first, .. first.Select(index => index + cube.VertexCount)],
+            mesh.GetIndices(0).ToArray());
+    }
+
     [Fact]
     public void A_combined_mesh_fills_what_a_piece_lacks_and_keeps_only_whole_pieces_before_a_fault()
     {
