@@ -67,8 +67,11 @@ public abstract class VORNIX_BakerBase : Component
 
     public void DisableMeshRenderers(VORNIX_BakeGroup group)
     {
-        foreach (var unit in group.m_BakeUnits.Where(unit => unit.m_renderer != null))
-            unit.m_renderer.Enabled = false;
+        foreach (var unit in group.m_BakeUnits)
+        {
+            if (unit.m_renderer != null)
+                unit.m_renderer.Enabled = false;
+        }
     }
 
     protected void ReleaseOwnMeshes()

@@ -16,6 +16,8 @@ public sealed class VORNIX_Collecor
     private readonly List<(SkinnedRenderer Renderer, MeshHolder? First)> skinned = [];
     private List<VORNIX_BakeUnit> units = [];
     private int used;
+    private VORNIX_BakeGroup? last;
+    private GroupKey lastKey;
 
     /// <summary>In the order in which they were first met.</summary>
     public List<VORNIX_BakeGroup> Groups => [.. m_groupTables.Values];
@@ -35,7 +37,7 @@ public sealed class VORNIX_Collecor
             VORNIX_NodeUtil.VisitKept(baker.Transform, node => Visit(node, regionSize));
             if (skinned.Count > 0)
             {
-                used = 0;
+                (used, last) = (0, null);
                 m_groupTables.Clear();
                 foreach (var (renderer, first) in skinned)
                     Sort(renderer, first, regionSize);
@@ -53,13 +55,17 @@ public sealed class VORNIX_Collecor
         {
             // The units that the last bake had beyond this one's would keep its objects alive.
             units.RemoveRange(used, units.Count - used);
-            (units, used) = ([], 0);
+            (units, used, last) = ([], 0, null);
             Plain.Clear();
             skinned.Clear();
         }
     }
 
-    public void Clear() => m_groupTables.Clear();
+    public void Clear()
+    {
+        m_groupTables.Clear();
+        last = null;
+    }
 
     // Sorts an object's plain renderers while no skinned renderer has been met, and notes its skinned ones.
     [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
@@ -109,8 +115,15 @@ public sealed class VORNIX_Collecor
         {
             var key = new GroupKey { material = materials[subMesh] };
             key.setValue(renderer.Transform.PointToWorld(MeshUtil.GetSubMeshCenter(mesh, subMesh)), regionSize);
-            if (!m_groupTables.TryGetValue(key, out var group))
-                m_groupTables.Add(key, group = new() { m_sharedMaterial = key.material });
+            // Neighbours mostly share their group, which spares the look-up.
+            if (last == null || !key.Equals(lastKey))
+            {
+                if (!m_groupTables.TryGetValue(key, out last))
+                    m_groupTables.Add(key, last = new() { m_sharedMaterial = key.material });
+                lastKey = key;
+            }
+
+            var group = last;
 
             if (used == units.Count)
                 units.Add(new(mesh, renderer, subMesh));
