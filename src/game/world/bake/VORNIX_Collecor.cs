@@ -123,13 +123,11 @@ public sealed class VORNIX_Collecor
                 lastKey = key;
             }
 
-            var group = last;
-
             if (used == units.Count)
                 units.Add(new(mesh, renderer, subMesh));
             else
                 units[used].SetValue(mesh, renderer, subMesh);
-            group.m_BakeUnits.Add(units[used++]);
+            last.m_BakeUnits.Add(units[used++]);
         }
 
         return count;
