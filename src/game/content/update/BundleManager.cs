@@ -109,6 +109,12 @@ public sealed partial class BundleManager : Component
         Adopt<BundleFinished>(BundleState.Finished);
     }
 
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
+
     private void Adopt<T>(BundleState state)
         where T : BundleBehaviorsBase
     {

@@ -79,6 +79,12 @@ public sealed class TimeManager : Component
             SceneObject.Destroy();
     }
 
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
+
     protected override void OnUpdate()
     {
         if (Gather(ref _currentCount, 1, advancesClock: true))

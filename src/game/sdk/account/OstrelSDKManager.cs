@@ -54,6 +54,8 @@ public sealed class OstrelSDKManager : Component
 
     protected override void OnDestroy()
     {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
         GameCenterHelper.OnAuthenticateSuccessEvent -= OnSocialAccountIdGet;
         GameCenterHelper.OnPlayerInfoChangedEvent -= OnAvailabilityChangedEvent;
     }

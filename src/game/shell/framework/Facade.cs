@@ -1,7 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
 using Morvane;
 
-/// <summary>Runs commands by name and keeps the registry of managers. The registry is for the main thread.</summary>
+/// <summary>
+/// Runs commands by name and keeps the registry of managers. The registry is for the main thread. An entry whose
+/// component has been destroyed is gone: a lookup drops it, and a new registration takes its name.
+/// </summary>
 public class Facade
 {
     private static readonly OrderedDictionary<string, object> m_Managers = [];
@@ -41,20 +44,22 @@ public class Facade
     public bool AddManager(string typeName, Component c) => Register(typeName, c);
 
     /// <summary>The manager of that name, added to the hub when there is none yet.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public T AddManager<T>(string typeName) where T : Component
     {
-        if (GetManager<T>(typeName) is { } registered)
+        var registered = GetManager<T>(typeName);
+        if (registered != null)
             return registered;
 
-        var hub = AppGameManager
-            ?? throw new InvalidOperationException($"No active object \"{AppConst.AppName}\" to add {typeName} to.");
+        var hub = AppGameManager;
+        if (hub == null)
+            throw new InvalidOperationException($"No active object \"{AppConst.AppName}\" to add {typeName} to.");
+
         var manager = hub.Add<T>();
         AddManager(typeName, manager);
         return manager;
     }
 
-    public T? GetManager<T>(string typeName) where T : class => (T?)m_Managers.GetValueOrDefault(typeName);
+    public T? GetManager<T>(string typeName) where T : class => (T?)Live(typeName);
 
     public void RemoveManager(string typeName)
     {
@@ -74,6 +79,24 @@ public class Facade
     private static bool Register(string name, object manager)
     {
         ArgumentNullException.ThrowIfNull(manager);
-        return m_Managers.TryAdd(name, manager);
+        if (Live(name) is not null)
+            return false;
+
+        m_Managers[name] = manager;
+        return true;
+    }
+
+    // The managers' last hooks still reach one another through here, so an entry goes once its component is
+    // destroyed, not when that begins: quitting unloads the scripts' network module through the Lua host.
+    private static object? Live(string name)
+    {
+        var entry = m_Managers.GetValueOrDefault(name);
+        if (entry is EngineObject && ((EngineObject)entry).IsDestroyed)
+        {
+            m_Managers.Remove(name);
+            return null;
+        }
+
+        return entry;
     }
 }

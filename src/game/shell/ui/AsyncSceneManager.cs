@@ -26,6 +26,12 @@ public class AsyncSceneManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
+
     protected override void OnUpdate()
     {
         if (!asyncItems.TryPeek(out var head) || asyncOperation is { IsDone: false })
