@@ -56,6 +56,12 @@ public sealed class PelnoGDPRUtils : Component
             Init();
     }
 
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
+
     private void Init()
     {
         Log.Info("PelnoGDPRUtils.Init()");

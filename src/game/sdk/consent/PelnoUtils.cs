@@ -32,6 +32,12 @@ public sealed partial class PelnoUtils : Component
             Init();
     }
 
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
+
     protected override void OnPause(bool paused)
     {
         Log.Info("data______ OnApplicationPause " + paused);

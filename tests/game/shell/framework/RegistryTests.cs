@@ -13,6 +13,8 @@ public class RegistryTests : GameTest
     [InlineData("the scene queue", false)]
     [InlineData("the game clock", false)]
     [InlineData("the account manager", false)]
+    [InlineData("the consent bridge", false)]
+    [InlineData("the device SDK bridge", false)]
     public void A_lookup_after_destruction_gives_a_new_object_or_none(string lookup, bool fresh)
     {
         var facade = AppFacade.Instance;
@@ -24,7 +26,9 @@ public class RegistryTests : GameTest
             "the update controller" => new SceneObject().Add<BundleManager>(),
             "the scene queue" => new SceneObject().Add<AsyncSceneManager>(),
             "the game clock" => new SceneObject().Add<TimeManager>(),
-            _ => new SceneObject().Add<OstrelSDKManager>(),
+            "the account manager" => new SceneObject().Add<OstrelSDKManager>(),
+            "the consent bridge" => new SceneObject().Add<PelnoGDPRUtils>(),
+            _ => new SceneObject().Add<PelnoUtils>(),
         };
 
         made.Destroy();
@@ -37,7 +41,9 @@ public class RegistryTests : GameTest
             "the update controller" => BundleManager.Instance,
             "the scene queue" => AsyncSceneManager.Instance,
             "the game clock" => TimeManager.Instance,
-            _ => OstrelSDKManager.Instance,
+            "the account manager" => OstrelSDKManager.Instance,
+            "the consent bridge" => PelnoGDPRUtils.Instance,
+            _ => PelnoUtils.Instance,
         };
 
         Assert.True(made.IsDestroyed);
