@@ -40,10 +40,11 @@ public partial class LuaBehaviour : View
         LuaTable = ShellCalls.Create.Call(script, script) as LuaTable;
         if (LuaTable is null)
             Log.Info($"找不到这个{script}.lua脚本的<Create>方法");
-        CallMethod(ShellCalls.Loaded.Function);
+        Tell(ShellCalls.Loaded);
     }
 
     /// <summary>Calls a method of the bound table, if there is a table and it has one of that name.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The bound table's road, which the declared methods take.")]
     public void CallMethod(string func, object? arg = null)
     {
         if (LuaTable != null)
@@ -59,36 +60,36 @@ public partial class LuaBehaviour : View
     protected override void OnCreate()
     {
         LoadLuaScript();
-        CallMethod(ShellCalls.Awake.Function, SceneObject);
+        Tell(ShellCalls.Awake, SceneObject);
     }
 
-    protected override void OnEnable() => CallMethod(ShellCalls.Enabled.Function);
+    protected override void OnEnable() => Tell(ShellCalls.Enabled);
 
-    protected override void OnStart() => CallMethod(ShellCalls.Started.Function);
+    protected override void OnStart() => Tell(ShellCalls.Started);
 
-    protected override void OnDisable() => CallMethod(ShellCalls.Disabled.Function);
+    protected override void OnDisable() => Tell(ShellCalls.Disabled);
 
-    protected override void OnFocus(bool focused) => CallMethod(ShellCalls.Focus.Function, focused);
+    protected override void OnFocus(bool focused) => Tell(ShellCalls.Focus, focused);
 
-    protected override void OnPause(bool paused) => CallMethod(ShellCalls.Pause.Function, paused);
+    protected override void OnPause(bool paused) => Tell(ShellCalls.Pause, paused);
 
-    protected override void OnQuit() => CallMethod(ShellCalls.Quit.Function);
+    protected override void OnQuit() => Tell(ShellCalls.Quit);
 
-    protected override void OnTriggerEnter(Collider other) => CallMethod(ShellCalls.TriggerEnter.Function, other);
+    protected override void OnTriggerEnter(Collider other) => Tell(ShellCalls.TriggerEnter, other);
 
-    protected override void OnTriggerExit(Collider other) => CallMethod(ShellCalls.TriggerExit.Function, other);
+    protected override void OnTriggerExit(Collider other) => Tell(ShellCalls.TriggerExit, other);
 
     protected override void OnCollisionEnter(Collision collision) =>
-        CallMethod(ShellCalls.CollisionEnter.Function, collision);
+        Tell(ShellCalls.CollisionEnter, collision);
 
     protected override void OnCollisionExit(Collision collision) =>
-        CallMethod(ShellCalls.CollisionExit.Function, collision);
+        Tell(ShellCalls.CollisionExit, collision);
 
     protected override void OnDestroy()
     {
         try
         {
-            CallMethod(ShellCalls.Destroyed.Function);
+            Tell(ShellCalls.Destroyed);
         }
         finally
         {
@@ -96,4 +97,8 @@ public partial class LuaBehaviour : View
             buttons.Clear();
         }
     }
+
+    // A moment without an argument still passes nil, so the table's method gets (self, nil).
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Each moment names its declared script method.")]
+    private void Tell(ScriptFunction method, object? arg = null) => CallMethod(method.Function, arg);
 }

@@ -14,11 +14,13 @@ public static partial class Util
     /// </summary>
     [LuaVisible]
     [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The road of the declared calls, and the scripts' own.")]
     public static object? CallMethod(string module, string func, object?[]? args) =>
         Host?.CallModuleFunction(module, func, args);
 
     /// <summary>The same for host code, with the arguments listed. Scripts pass theirs in a table.</summary>
     [OverloadResolutionPriority(-1)]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The road of the declared calls, and the scripts' own.")]
     public static object? CallMethod(string module, string func, params ReadOnlySpan<object?> args) =>
         CallMethod(module, func, args.ToArray());
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 namespace Morvane;
@@ -108,6 +109,7 @@ public partial class LuaManager
         }
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "An entry script's declared function.")]
     private void Run(string script, ScriptEntry entryPoint)
     {
         DoContentFile(script);

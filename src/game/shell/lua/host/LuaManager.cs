@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 namespace Morvane;
@@ -30,6 +31,7 @@ public partial class LuaManager : Manager
     public bool HasFile(string filename) => Open.Files.FindFile(filename) is not null;
 
     [LuaVisible]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The host's road by name, for scripts and declared calls.")]
     public LuaFunction? GetFunction(string funcName) => Open.GetFunction(funcName);
 
     [LuaVisible]
@@ -37,9 +39,11 @@ public partial class LuaManager : Manager
 
     /// <summary>The first result of the function at a dotted name, or null when there is no such function.</summary>
     [LuaVisible]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The host's road by name, for scripts and declared calls.")]
     public object? CallFunction(string funcName, object?[]? args) => Open.CallFunction(funcName, args);
 
     /// <summary>The same for "module.func", without building that name.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The host's road by name, for scripts and declared calls.")]
     public object? CallModuleFunction(string module, string func, object?[]? args) =>
         Open.CallFunction(module, func, args);
 

@@ -27,6 +27,7 @@ public class NetworkManager : Manager
 
     public void Unload() => ShellCalls.SocketUnload.Call();
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The channel's road into its module, for the scripts.")]
     public object? CallMethod(string func, params object?[]? args) => Util.CallMethod("Network", func, args);
 
     public void SendConnect() => SocketClient.SendConnect();
