@@ -4,11 +4,16 @@ namespace Kelmor.Engine;
 public static class SafeFile
 {
     /// <summary>Writes beside the file, flushes, then renames: a reader finds the old bytes or all the new.</summary>
+    /// <exception cref="IOException">Also when a link leads a folder above out of the data folder.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        string draft = path + ".new";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        string place = Path.GetFullPath(SafePath.ToReplace(path));
+        string draft = place + ".new";
+        Directory.CreateDirectory(Path.GetDirectoryName(place)!);
+
+        // Whatever lies at the draft's name goes first, a link as itself; a new one planted meanwhile fails the open.
+        File.Delete(draft);
+        var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
         {
             using (stream)
@@ -17,7 +22,7 @@ public static class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, path, overwrite: true);
+            File.Move(draft, place, overwrite: true);
         }
         catch
         {

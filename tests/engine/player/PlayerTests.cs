@@ -48,6 +48,34 @@ public class PlayerTests : EngineTest
         Assert.False(File.Exists(place + ".new"));
     }
 
+    [Theory]
+    [InlineData("preferences.json.new", "preferences.json", false)]
+    [InlineData("keys", "keys/pair", true)]
+    public void A_safe_write_follows_no_link_out_of_the_data_folder(string link, string file, bool refused)
+    {
+        // The draft's name links to a file outside, or a folder on the way links to the folder outside.
+        string outside = Path.Combine(Sandbox, "outside");
+        TestFiles.Put($"{outside}/town", "precious");
+        File.CreateSymbolicLink(
+            Path.Combine(Player.DataFolder, link), link.EndsWith(".new") ? $"{outside}/town" : outside);
+        string path = Path.Combine(Player.DataFolder, file);
+
+        var failure = Record.Exception(() => SafeFile.Write(path, "new"u8));
+
+        Assert.Equal(["town"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal("precious", File.ReadAllText($"{outside}/town"));
+        if (refused)
+        {
+            Assert.Contains("leads out of", Assert.IsType<IOException>(failure).Message);
+        }
+        else
+        {
+            Assert.Null(failure);
+            Assert.Equal("new", File.ReadAllText(path));
+            Assert.Null(new FileInfo(path).LinkTarget);
+        }
+    }
+
     [Fact]
     public void Input_that_arrives_within_one_frame_is_spread_over_frames_and_none_is_lost()
     {

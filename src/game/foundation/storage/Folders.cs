@@ -54,66 +54,20 @@ public static class Folders
     public static string Resolve(string folder, string? name) =>
         TryResolve(folder, name, out var path) ? path : throw new IOException($"'{name}' is not inside '{folder}'.");
 
-    /// <summary>
-    /// The path with every link on its way followed, its last part included, if it then lies in the folder (whose
-    /// own links are followed too). What does not exist yet is taken as written.
-    /// </summary>
-    /// <exception cref="IOException">The path leads out of the folder.</exception>
-    public static string FollowInside(string folder, string path)
-    {
-        var root = FollowLinks(folder);
-        var real = FollowLinks(path);
-        return real == root || real.StartsWith(Path.TrimEndingDirectorySeparator(root) + "/", StringComparison.Ordinal)
-            ? real
-            : throw new IOException($"'{path}' leads out of '{folder}', to '{real}'.");
-    }
+    /// <inheritdoc cref="SafePath.FollowInside"/>
+    public static string FollowInside(string folder, string path) => SafePath.FollowInside(folder, path);
 
     /// <summary>Whether a file name stays inside whichever folder it is appended to.</summary>
     public static bool StaysInside(string name) =>
         !name.Contains('\0') && !Path.IsPathRooted(name) && name.Split('/', '\\') is [.., not ("" or ".")] parts
         && !parts.Contains("..");
 
-    // With a separator at its end, the path of a link would name its target.
+    // With a separator at its end, the path of a link would name its target. Under the data folder, a link in a
+    // folder above must not lead the deletion out of it.
     private static DirectoryInfo FolderAt(string path) =>
-        new(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)));
+        new(SafePath.ToReplace(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path))));
 
     private static bool IsLink(FileSystemInfo entry) => entry.LinkTarget is not null;
-
-    // Part by part from the root, so that the parts resolved so far hold no link and ".." means their parent.
-    private static string FollowLinks(string path)
-    {
-        const int MostLinks = 40;
-
-        // Not the full path, which would take ".." before the links were followed.
-        var absolute = Path.IsPathRooted(path) ? path : Path.Join(Directory.GetCurrentDirectory(), path);
-        var pending = new Stack<string>(Parts(absolute).Reverse());
-        var real = "/";
-        for (var links = 0; pending.TryPop(out var part);)
-        {
-            var next = part switch
-            {
-                "." => real,
-                ".." => Path.GetDirectoryName(real) ?? real,
-                _ => Path.Join(real, part),
-            };
-            if (part is "." or ".." || new FileInfo(next).LinkTarget is not { } target)
-            {
-                real = next;
-                continue;
-            }
-
-            if (++links > MostLinks)
-                throw new IOException($"Too many links on the way to '{path}'.");
-            foreach (var linked in Parts(target).Reverse())
-                pending.Push(linked);
-            if (Path.IsPathRooted(target))
-                real = "/";
-        }
-
-        return real;
-
-        static string[] Parts(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries);
-    }
 
     private static void Empty(DirectoryInfo folder, bool skipFailures)
     {
