@@ -17,7 +17,7 @@ internal static class DataFolder
         Directory.CreateDirectory(folder);
         try
         {
-            string path = Path.Combine(folder, "lock");
+            string path = SafePath.FollowInside(folder, Path.Combine(folder, "lock"));
             return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (error.HResult == WouldBlock)

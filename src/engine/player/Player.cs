@@ -16,7 +16,7 @@ public static class Player
 
     /// <summary>A folder for files that may be lost, made on first use; empty without a data folder.</summary>
     public static string CacheFolder =>
-        DataFolder == "" ? "" : Directory.CreateDirectory($"{DataFolder}/cache").FullName;
+        DataFolder == "" ? "" : Directory.CreateDirectory(SafePath.ToWrite($"{DataFolder}/cache")).FullName;
 
     /// <summary>The read-only content shipped with the app.</summary>
     public static string AppFolder { get; set; } = "";

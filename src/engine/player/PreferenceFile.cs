@@ -24,7 +24,7 @@ internal static class PreferenceFile
             string aside = Enumerable.Range(1, int.MaxValue)
                 .Select(number => $"{path}.damaged-{number}")
                 .First(name => !File.Exists(name));
-            File.Move(path, aside);
+            File.Move(SafePath.ToReplace(path), SafePath.ToReplace(aside));
             Log.Error($"The preferences were damaged and have been set aside as {aside}: {error.Message}");
             return [];
         }

@@ -31,7 +31,7 @@ internal sealed class AccountStore : IDisposable
     public AccountStore(string folder, long game)
     {
         this.game = game;
-        string path = Path.Combine(folder, "accounts.db");
+        string path = SafePath.ToWrite(Path.Combine(folder, "accounts.db"));
         var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(source.ConnectionString);
         try

@@ -25,7 +25,7 @@ internal sealed class Journal
         try
         {
             lock (gate)
-                File.AppendAllText(FilePath, line.ToJsonString() + "\n");
+                File.AppendAllText(SafePath.ToWrite(FilePath), line.ToJsonString() + "\n");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -61,6 +61,7 @@ internal sealed class ApkDownloader
         {
             if (stream is null)
             {
+                path = SafePath.ToReplace(path);
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 stream = new FileStream(
                     $"{path}.{Guid.NewGuid():N}", FileMode.CreateNew, FileAccess.Write, FileShare.Delete, 0);

@@ -27,14 +27,14 @@ public static partial class FileUtils
     {
         return FileCatchData.Of(() =>
         {
-            var root = Directory.CreateDirectory(Path.TrimEndingDirectorySeparator(to));
+            var root = Directory.CreateDirectory(SafePath.ToWrite(Path.TrimEndingDirectorySeparator(to)));
             if (Directory.Exists(from))
                 Copy(from, to, root.FullName, OpenLog);
         });
 
         void Copy(string source, string target, string root, bool log)
         {
-            Directory.CreateDirectory(target);
+            Directory.CreateDirectory(SafePath.ToWrite(target));
             foreach (var file in new DirectoryInfo(source).GetFiles().Where(file => !IsLeftOut(file.Name)))
             {
                 var copy = Path.Combine(target, file.Name);
@@ -54,8 +54,9 @@ public static partial class FileUtils
     }
 
     /// <summary>The target goes only once the copy is whole, so it survives a failure, or being the source.</summary>
-    private static void CopyOver(string from, string to)
+    private static void CopyOver(string from, string path)
     {
+        var to = SafePath.ToReplace(path);
         new FileInfo(to).Directory?.Create();
         var copy = $"{to}.{Path.GetRandomFileName()}";
         try

@@ -58,7 +58,7 @@ public static partial class FileUtils
 
     [LuaVisible]
     public static FileCatchData WriteAllText(string path, string? info, Encoding? encoding = null) =>
-        FileCatchData.Of(() => File.WriteAllText(path, info, encoding ?? Encoding.Default));
+        FileCatchData.Of(() => File.WriteAllText(SafePath.ToWrite(path), info, encoding ?? Encoding.Default));
 
     /// <summary>Writes a text, whatever its name promises.</summary>
     [LuaVisible]
@@ -66,13 +66,14 @@ public static partial class FileUtils
         WriteAllText(path, info, encoding);
 
     [LuaVisible]
-    public static FileCatchData CreateDirectory(string path) => FileCatchData.Of(() => Directory.CreateDirectory(path));
+    public static FileCatchData CreateDirectory(string path) =>
+        FileCatchData.Of(() => Directory.CreateDirectory(SafePath.ToWrite(path)));
 
     [LuaVisible]
     public static FileCatchData DeleteFile(string path) => FileCatchData.Of(() =>
     {
         if (File.Exists(path))
-            File.Delete(path);
+            File.Delete(SafePath.ToReplace(path));
     });
 
     [LuaVisible]
@@ -81,7 +82,7 @@ public static partial class FileUtils
         : FileCatchData.Of(() =>
         {
             if (Directory.Exists(folder))
-                GetFiles(folder, searchPatterns).ForEach(File.Delete);
+                GetFiles(folder, searchPatterns).ForEach(file => File.Delete(SafePath.ToReplace(file)));
         });
 
     [LuaVisible]

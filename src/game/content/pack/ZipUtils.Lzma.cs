@@ -9,7 +9,7 @@ public static partial class ZipUtils
     public static void CompressFileLZMA(string inFile, string outFile, ICodeProgress? progress)
     {
         using var input = File.OpenRead(inFile);
-        using var output = new BinaryWriter(File.Create(outFile));
+        using var output = new BinaryWriter(File.Create(SafePath.ToWrite(outFile)));
         using (var coder = LzmaStream.Create(new LzmaEncoderProperties(eos: false), false, output.BaseStream))
         {
             output.Write(coder.Properties);
@@ -25,7 +25,7 @@ public static partial class ZipUtils
         using var input = new BinaryReader(File.OpenRead(inFile));
         var (properties, length) = (input.ReadBytes(LzmaPropertiesSize), input.ReadInt64());
         using var coder = LzmaStream.Create(properties, input.BaseStream, inputSize: -1, outputSize: length);
-        using var output = File.Create(outFile);
+        using var output = File.Create(SafePath.ToWrite(outFile));
         Pump(coder, output, () => progress?.SetProgress(input.BaseStream.Position, output.Position));
         Debugger.Log("解压完毕");
     }

@@ -23,7 +23,7 @@ public static partial class ZipUtils
 
         foreach (var record in records)
         {
-            ExtractWithRetries(source, record, Path.Join(outpath, record.path), buffer);
+            ExtractWithRetries(source, record, SafePath.ToReplace(Path.Join(outpath, record.path)), buffer);
             done += record.size;
             progress?.Invoke(total == 0 ? 1 : (float)done / total);
         }

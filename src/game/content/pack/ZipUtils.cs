@@ -29,7 +29,7 @@ public static partial class ZipUtils
         if (start + files.Sum(file => file.Data.LongLength) > int.MaxValue)
             throw new IOException($"{inpath} holds more than the 2 GB that fit a pack archive.");
 
-        using (var archive = new BinaryWriter(File.Create(outpath)))
+        using (var archive = new BinaryWriter(File.Create(SafePath.ToWrite(outpath))))
         {
             archive.Write(files.Count);
             foreach (var (id, (path, data)) in files.Index())

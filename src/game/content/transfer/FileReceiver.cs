@@ -11,7 +11,8 @@ internal sealed class FileReceiver(string path) : IWebReceiver, IDisposable
     {
         try
         {
-            file ??= new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            file ??= new FileStream(
+                SafePath.ToWrite(path), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
             file.Write(chunk);
             return true;
         }

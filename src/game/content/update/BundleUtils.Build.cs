@@ -50,7 +50,7 @@ public static partial class BundleUtils
         void Copy(DirectoryInfo folder, string target)
         {
             var entries = folder.GetFileSystemInfos();
-            Directory.CreateDirectory(target);
+            Directory.CreateDirectory(SafePath.ToWrite(target));
             foreach (var entry in entries.Where(entry => !IsIgnoreFile(entry.Name)))
             {
                 var copy = Path.Combine(target, entry.Name);
@@ -60,7 +60,7 @@ public static partial class BundleUtils
                     continue;
                 }
 
-                File.Copy(entry.FullName, copy, overwrite: true);
+                File.Copy(entry.FullName, SafePath.ToWrite(copy), overwrite: true);
                 if (copiedNames?.Contains(entry.Name) == false)
                     copiedNames.Add(entry.Name);
             }
@@ -93,7 +93,7 @@ public static partial class BundleUtils
     {
         try
         {
-            File.WriteAllText(path, str);
+            File.WriteAllText(SafePath.ToWrite(path), str);
             Log.Info($"Wrote {path}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

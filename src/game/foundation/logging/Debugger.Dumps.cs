@@ -18,7 +18,8 @@ public partial class Debugger
         if (type != LogLevel.Exception || Interlocked.Increment(ref _nDumpCount) > MostDumps)
             return;
 
-        var path = $"{Player.DataFolder}/csharpcrash/{Player.Version}/{TimeUtils.GetTimeStamp()}.dmp";
+        var path = SafePath.ToWrite(
+            $"{Player.DataFolder}/csharpcrash/{Player.Version}/{TimeUtils.GetTimeStamp()}.dmp");
         Utils.CreateDir(path);
         if (!File.Exists(path))
             File.WriteAllText(path, $"{condition}\nStackTrace : \n{stackTrace}{Environment.NewLine}");

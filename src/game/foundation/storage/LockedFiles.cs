@@ -31,7 +31,8 @@ internal sealed class LockedFiles
     public bool Write(string path, byte[]? data)
     {
         // Cutting the file as it opens would empty it under a reader who holds the lock.
-        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
+        using var file = File.OpenHandle(
+            SafePath.ToWrite(path), FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
         if (data is null)
             return false;
 

@@ -37,7 +37,7 @@ public static partial class SystemSafety
     private static string PrivateKeyFolder()
     {
         const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        var path = Path.Combine(Player.DataFolder, "keys");
+        var path = SafePath.ToWrite(Path.Combine(Player.DataFolder, "keys"));
         var folder = OperatingSystem.IsWindows()
             ? Directory.CreateDirectory(path)
             : Directory.CreateDirectory(path, OwnerOnly);

@@ -24,7 +24,7 @@ public static partial class Utils
 
         // The first level is a root or a drive, and never ours to make.
         if (FolderOf(path) is var folder && folder.Contains('/'))
-            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(SafePath.ToWrite(folder));
     }
 
     /// <summary>Replaces the file's content. False when writing fails; a file that cannot be opened throws.</summary>

@@ -25,7 +25,7 @@ public partial class LuaGameManager
     {
         if (Directory.Exists(Util.DataPath))
             Folders.Delete(Util.DataPath);
-        Directory.CreateDirectory(Util.DataPath);
+        Directory.CreateDirectory(SafePath.ToWrite(Util.DataPath));
 
         using var list = new WebRequest(Util.AppContentPath() + FileList);
         Log.Info(list.Url);
@@ -36,14 +36,14 @@ public partial class LuaGameManager
             yield return Extract(line.Split('|')[0]);
 
         // The list marks the folder as complete, so it comes last.
-        File.WriteAllBytes(Util.DataPath + FileList, list.Bytes);
+        File.WriteAllBytes(SafePath.ToWrite(Util.DataPath + FileList), list.Bytes);
         facade.SendMessageCommand(NotiConst.UPDATE_MESSAGE, "解包完成!!!");
         yield return Wait.Seconds(0.1f);
     }
 
     private IEnumerator Extract(string name)
     {
-        var target = new FileInfo(Folders.Resolve(Util.DataPath, name));
+        var target = new FileInfo(SafePath.ToWrite(Folders.Resolve(Util.DataPath, name)));
         using var source = new WebRequest(Util.AppContentPath() + name);
         Log.Info("正在解包文件:>" + source.Url);
         Log.Info("覆盖文件到路径:>" + target.FullName);

@@ -11,7 +11,7 @@ public sealed partial class ZyrGameManager
     public void DeleteImage(string fileName)
     {
         if (SnapshotPath(fileName) is var path && File.Exists(path))
-            File.Delete(path);
+            File.Delete(SafePath.ToReplace(path));
     }
 
     /// <summary>

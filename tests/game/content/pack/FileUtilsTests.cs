@@ -83,6 +83,40 @@ public sealed class FileUtilsTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("DeleteFile")]
+    [InlineData("DeleteFiles")]
+    [InlineData("DeleteDirectory")]
+    [InlineData("WriteAllText")]
+    [InlineData("CopyFile")]
+    [InlineData("CreateDirectory")]
+    public void Under_the_data_folder_no_helper_follows_a_link_out_of_it(string helper)
+    {
+        // "places" links to a folder outside, "town" to a file there.
+        var (data, outside) = (Player.DataFolder, $"{Sandbox}/outside");
+        TestFiles.Put($"{outside}/town", "precious");
+        TestFiles.Put($"{outside}/sub/town", "precious");
+        Directory.CreateSymbolicLink($"{data}/places", outside);
+        File.CreateSymbolicLink($"{data}/town", $"{outside}/town");
+
+        var outcome = helper switch
+        {
+            "DeleteFile" => FileUtils.DeleteFile($"{data}/places/town"),
+            "DeleteFiles" => FileUtils.DeleteFiles($"{data}/places", ["*"]),
+            "DeleteDirectory" => FileUtils.DeleteDirectory($"{data}/places/sub"),
+            "WriteAllText" => FileUtils.WriteAllText($"{data}/town", "spoilt"),
+            "CopyFile" => FileUtils.CopyFile($"{Root}/a.lua", $"{data}/places/a.lua"),
+            _ => FileUtils.CreateDirectory($"{data}/places/new"),
+        };
+
+        Assert.Contains("leads out of", outcome.message);
+        Assert.Equal(
+            [$"{outside}/sub", $"{outside}/sub/town", $"{outside}/town"],
+            Directory.GetFileSystemEntries(outside, "*", SearchOption.AllDirectories).Order());
+        Assert.All(Directory.GetFiles(outside, "*", SearchOption.AllDirectories), file =>
+            Assert.Equal("precious", File.ReadAllText(file)));
+    }
+
     [Fact]
     public void Sizes_change_unit_at_each_power_of_1024() => Assert.Equal(
         ["-1.00Byte", "1023.00Byte", "1.00K", "1024.00K", "1.00M", "1.50G"],

@@ -116,6 +116,29 @@ public sealed class UpdateRunTests : UpdateTest
         Assert.NotNull(SavedConfig?["BundleConfig"]?["sub/status"]);
     }
 
+    [Theory]
+    [InlineData("Lua/places")]
+    [InlineData("BundleConfig.txt.new")]
+    public void A_link_under_the_content_folder_leads_no_deletion_or_draft_out_of_it(string link)
+    {
+        Publish(Bundle("Lua/places/town"));
+        CheckUntil(AllDone);
+        var outside = $"{Sandbox}/outside";
+        TestFiles.Put($"{outside}/town", "precious");
+        var planted = BundleUtils.GetLocalFilePath(link);
+        Folders.Delete(Path.GetDirectoryName(BundleUtils.GetLocalFilePath("Lua/places/town"))!);
+        File.CreateSymbolicLink(planted, link.EndsWith(".new") ? $"{outside}/town" : outside);
+        var version = Publish(Bundle("new"));
+
+        CheckUntil(AllDone);
+
+        Assert.Equal(["town"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal("precious", File.ReadAllText($"{outside}/town"));
+        Assert.Equal(version, (string?)SavedConfig?["BundleVersion"]);
+        Assert.Null(new FileInfo(BundleUtils.LocalBundleConfigPath).LinkTarget);
+        AssertOnDevice(Bundle("new"));
+    }
+
     [Fact]
     public void A_release_withdrawn_in_the_middle_of_its_update_leaves_no_trace()
     {

@@ -61,8 +61,9 @@ public class ThreadManager : Manager
         }
     }
 
-    private async Task Download(string url, string path)
+    private async Task Download(string url, string target)
     {
+        var path = SafePath.ToReplace(target);
         var clock = Stopwatch.StartNew();
         using var request = new HttpRequestMessage(HttpMethod.Get, url);
         using var response = await HttpClients.Send(
@@ -91,7 +92,7 @@ public class ThreadManager : Manager
             File.Delete(partial);
         }
 
-        Report(NotiConst.UPDATE_DOWNLOAD, path);
+        Report(NotiConst.UPDATE_DOWNLOAD, target);
     }
 
     private void Report(string name, object? value) => MainThread.Post(() => OnSyncEvent(new(name, value)));
