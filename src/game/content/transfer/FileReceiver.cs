@@ -11,8 +11,7 @@ internal sealed class FileReceiver(string path) : IWebReceiver, IDisposable
     {
         try
         {
-            file ??= new FileStream(
-                SafePath.ToWrite(path), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            file ??= Create();
             file.Write(chunk);
             return true;
         }
@@ -24,4 +23,12 @@ internal sealed class FileReceiver(string path) : IWebReceiver, IDisposable
     }
 
     public void Dispose() => file?.Dispose();
+
+    // Replaced, not overwritten: a link left at this name must not lead the bytes elsewhere.
+    private FileStream Create()
+    {
+        var place = SafePath.ToReplace(path);
+        File.Delete(place);
+        return new FileStream(place, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+    }
 }

@@ -32,18 +32,20 @@ public sealed class UnpackingTests : UpdateTest
     }
 
     [Fact]
-    public void Unpacking_waits_for_room_and_reports_a_disk_that_fills_up()
+    public void Unpacking_waits_for_room_and_copies_the_archive_over_a_link_in_its_way()
     {
         ServiceSettings.Device.FreeBytes = 99 << 20;
         var tooLittle = CheckUntil(DiskFull);
         Assert.DoesNotContain(DecompressStart, Codes);
 
         ServiceSettings.Device.FreeBytes = 100 << 20;
-        File.CreateSymbolicLink($"{Player.DataFolder}/Android.ab", "/dev/full");
+        TestFiles.Put($"{Sandbox}/outside", "precious");
+        File.CreateSymbolicLink($"{Player.DataFolder}/Android.ab", $"{Sandbox}/outside");
         Answer(tooLittle);
-        Answer(Await(DiskFull));
+        Await(AllDone);
 
-        Assert.True(Player.IsQuitting);
+        Assert.Equal("precious", File.ReadAllText($"{Sandbox}/outside"));
+        AssertOnDevice(script);
     }
 
     [Theory]
