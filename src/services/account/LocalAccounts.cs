@@ -61,8 +61,9 @@ public sealed partial class LocalAccounts : IAccountLibrary, IDisposable
             var answerKind = refusal.Code == AccountCode.Conflict ? EventCmd.EventConflict : kind;
             return new(answerKind, (int)refusal.Code, "", refusal.Message);
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException)
         {
+            // An IOException: a link would lead the store out of the data folder.
             return new(kind, (int)AccountCode.StorageFailed, "", error.Message);
         }
     }

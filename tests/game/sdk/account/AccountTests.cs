@@ -49,16 +49,23 @@ public class AccountTests : SdkTest
         Assert.Equal(0, restarted.BuffersLent);
     }
 
-    [Fact]
-    public void A_damaged_account_file_fails_the_login_and_is_left_as_it_is()
+    [Theory]
+    [InlineData("This is no database.", false)]
+    [InlineData("", true)]
+    public void A_damaged_account_file_or_one_linked_outside_fails_the_login_and_is_left_as_it_is(
+        string content, bool outside)
     {
-        string file = $"{Player.DataFolder}/accounts.db";
-        File.WriteAllText(file, "This is no database.");
+        // An empty file outside would become a database, were the link followed.
+        string store = $"{Player.DataFolder}/accounts.db";
+        string file = outside ? $"{Sandbox}/outside.db" : store;
+        File.WriteAllText(file, content);
+        if (outside)
+            File.CreateSymbolicLink(store, file);
 
         LogIn("phone");
 
         Assert.Equal([$"{AccountCode.StorageFailed:D}, nil, Login Failed!, nil"], Notes);
-        Assert.Equal("This is no database.", File.ReadAllText(file));
+        Assert.Equal(content, File.ReadAllText(file));
     }
 
     [Fact]
