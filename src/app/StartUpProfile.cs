@@ -14,7 +14,25 @@ internal static class StartUpProfile
     /// <summary>Replays the last launch's profile, if any, and records this one's.</summary>
     public static void Use(string dataFolder)
     {
+        if (!StaysInside(dataFolder))
+            return;
+
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(FileName);
+    }
+
+    // The runtime writes the profile itself as the process ends, through whatever lies at its name.
+    private static bool StaysInside(string dataFolder)
+    {
+        try
+        {
+            SafePath.FollowInside(dataFolder, Path.Combine(dataFolder, FileName));
+            return true;
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"No start-up profile this time: {error.Message}");
+            return false;
+        }
     }
 }
