@@ -26,14 +26,14 @@ internal sealed class DrawList
         var frustum = new Frustum(view.WorldToClip);
         foreach (var renderer in Renderer.All)
         {
-            if (camera.Sees(renderer.SceneObject.Layer) && renderer.MeshFor(camera) is { } mesh && mesh != null)
+            if (camera.Sees(renderer.SceneObject.Layer) && renderer.MeshFor(camera) is var mesh && mesh != null)
                 Add(renderer, mesh, frustum, view);
         }
 
         for (var i = 0; i < Outline.All.Count; i++)
         {
             var outline = Outline.All[i];
-            if (camera.Sees(outline.SceneObject.Layer) && outline.MeshFor(camera) is { } mesh && mesh != null)
+            if (camera.Sees(outline.SceneObject.Layer) && outline.MeshFor(camera) is var mesh && mesh != null)
                 Add(outline, mesh, frustum, view);
         }
 

@@ -7,7 +7,8 @@ public sealed partial class GlGpu
         var sun = Light.Sun;
         var view = new ViewData(camera, sun, Atmosphere.Current);
         list.Gather(camera, view);
-        var shadowed = Quality.Shadows && sun is { ShadowStrength: > 0 } && ShadowMap.Fit(camera, sun, list, ref view);
+        var shadowed =
+            Quality.Shadows && sun != null && sun.ShadowStrength > 0 && ShadowMap.Fit(camera, sun, list, ref view);
 
         painter.Begin(view);
         if (shadowed)
@@ -37,7 +38,8 @@ public sealed partial class GlGpu
         for (var i = 0; i < list.SurfaceCount; i++)
         {
             ref readonly var item = ref list.Surface(i);
-            if (item.Material is not { } material)
+            var material = item.Material;
+            if (material == null)
                 continue;
 
             if (skyToCome && material.Shader.Blending != Blending.Opaque)

@@ -22,6 +22,8 @@ public sealed class GlAssets(GL gl) : IDisposable
     public int LiveObjects => copies.Sum(entry => entry.Copy.Objects);
 
     /// <summary>Binds the texture to the active unit, uploading it when it is new or has changed.</summary>
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The class decides how the pixels are read, destroyed or not.")]
     public void Bind(Texture texture)
     {
         if (texture is RenderTexture drawn)

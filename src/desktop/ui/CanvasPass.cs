@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 
 namespace Kelmor.Desktop;
@@ -49,6 +50,8 @@ internal sealed class CanvasPass : IDisposable
         program.Dispose();
     }
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "Batches hold textures by reference; canvases redraw when one goes.")]
     private void Draw(UiDrawList list, QuadBuffer buffer)
     {
         buffer.Bind(list);

@@ -55,16 +55,22 @@ internal sealed record Channel(EngineObject Target, Func<Vector4> Get, Action<Ve
     private static Channel OfColor(EngineObject target, Func<Color> get, Action<Color> set) =>
         new(target, () => get().ToVector(), to => set(Color.From(to)));
 
-    private static Channel? ColorOf(SceneObject owner) => (owner.Get<Graphic>(), owner.Get<Renderer>()) switch
+    private static Channel? ColorOf(SceneObject owner)
     {
-        ({ } graphic, _) => OfColor(graphic, () => graphic.Color, to => graphic.Color = to),
-        (_, SpriteRenderer sprite) => OfColor(sprite, () => sprite.Color, to => sprite.Color = to),
-        (_, { } mesh) => OfColor(mesh, () => mesh.OwnMaterial.Color, to => mesh.OwnMaterial.Color = to),
-        _ => null,
-    };
+        var (graphic, mesh) = (owner.Get<Graphic>(), owner.Get<Renderer>());
+        var sprite = mesh as SpriteRenderer;
+        return graphic != null ? OfColor(graphic, () => graphic.Color, to => graphic.Color = to)
+            : sprite != null ? OfColor(sprite, () => sprite.Color, to => sprite.Color = to)
+            : mesh != null ? OfColor(mesh, () => mesh.OwnMaterial.Color, to => mesh.OwnMaterial.Color = to)
+            : null;
+    }
 
-    private static Channel? AlphaOf(SceneObject owner) =>
-        owner.Get<AlphaGroup>() is { } group ? new(group, () => new(group.Alpha), to => group.Alpha = to.X)
-        : ColorOf(owner) is var (target, get, set) ? new(target, () => new(get().W), to => set(get() with { W = to.X }))
-        : null;
+    private static Channel? AlphaOf(SceneObject owner)
+    {
+        var group = owner.Get<AlphaGroup>();
+        return group != null ? new(group, () => new(group.Alpha), to => group.Alpha = to.X)
+            : ColorOf(owner) is var (target, get, set)
+                ? new(target, () => new(get().W), to => set(get() with { W = to.X }))
+            : null;
+    }
 }

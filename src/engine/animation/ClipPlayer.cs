@@ -12,12 +12,13 @@ public sealed class ClipPlayer : Component
 
     public ClipPlayer() => playback = new(this);
 
-    public bool IsPlaying => playback.Clip is { } clip && (clip.Loops || !playback.HasPlayedThrough);
+    public bool IsPlaying => playback.Clip is var clip && clip != null && (clip.Loops || !playback.HasPlayedThrough);
 
     /// <summary>Plays a clip from its start, the first if none is named. An unknown name is logged.</summary>
     public void Play(string? clipName = null)
     {
-        if (Array.Find(Clips, clip => clipName is null || clip.Name == clipName) is not { } found)
+        var found = Array.Find(Clips, clip => clipName is null || clip.Name == clipName);
+        if (found == null)
         {
             Log.Error($"The clip player of \"{Name}\" has no clip \"{clipName}\".");
             return;

@@ -44,14 +44,15 @@ internal sealed class Playback(Component player)
     public void Advance(float seconds)
     {
         // A clip that has ended leaves the object to others.
-        var moving = Clip is { Loops: true } || !HasPlayedThrough;
+        var moving = (Clip != null && Clip.Loops) || !HasPlayedThrough;
         time += seconds > 0 ? Math.Min(seconds, MostLaps * length) : 0;
 
         var start = Starts;
         if (moving)
             Pose();
 
-        while (Starts == start && player.IsRunning && Clip is { } clip && TimeOfNextEvent() <= time + Tolerance)
+        while (Starts == start && player.IsRunning && Clip is var clip && clip != null
+            && TimeOfNextEvent() <= time + Tolerance)
         {
             var cue = clip.Events[nextEvent++ % clip.Events.Length];
             if (!player.SceneObject.Send(cue.Call, cue.Argument))
@@ -61,21 +62,23 @@ internal sealed class Playback(Component player)
 
     public void Pose()
     {
-        if (Clip is not { } clip)
+        var clip = Clip;
+        if (clip == null)
             return;
 
         // Switching an object on runs its hooks, which may start another clip.
         var (at, start) = ((float)(clip.Loops ? time % length : HasPlayedThrough ? length : time), Starts);
         for (var i = 0; Starts == start && i < channels.Length; i++)
         {
-            if (channels[i] is { Target.IsDestroyed: false } channel)
+            if (channels[i] is { } channel && channel.Target != null)
                 channel.Set(clip.Tracks[i].ValueAt(at));
         }
     }
 
     private double TimeOfNextEvent()
     {
-        if (Clip is not { Events: { Length: > 0 } events } || (!Clip.Loops && nextEvent >= events.Length))
+        var clip = Clip;
+        if (clip == null || clip.Events is not { Length: > 0 } events || (!clip.Loops && nextEvent >= events.Length))
             return double.PositiveInfinity;
 
         var (lap, index) = Math.DivRem(nextEvent, events.Length);
@@ -91,7 +94,7 @@ internal sealed class Playback(Component player)
 
     private Channel?[] BindTracks(AnimationClip clip) => Array.ConvertAll(clip.Tracks, track =>
     {
-        if (player.Transform.Find(track.Path) is { } target)
+        if (player.Transform.Find(track.Path) is var target && target != null)
             return track.Keys is [] ? null : Channel.Of(target.SceneObject, track.Property);
 
         Log.Error($"\"{player.Name}\" has no \"{track.Path}\" for clip \"{clip.Name}\" to animate.");

@@ -25,7 +25,8 @@ public sealed class Walker : Component
 
     protected override void OnUpdate()
     {
-        if (Get<CharacterMover>() is not { IsRunning: true } mover)
+        var mover = Get<CharacterMover>();
+        if (mover == null || !mover.IsRunning)
             return;
 
         var heading = Heading();

@@ -16,7 +16,8 @@ public sealed class BoundCall
             return;
 
         value = Argument ?? value;
-        if (!(Target is SceneObject owner ? owner.Send(Method, value) : MethodByName.TryCall(Target, Method, value)))
+        var owner = Target as SceneObject;
+        if (!(owner != null ? owner.Send(Method, value) : MethodByName.TryCall(Target, Method, value)))
             Log.Error($"{Target} has no method \"{Method}\" for the event bound to it.");
     }
 }

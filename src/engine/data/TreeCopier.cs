@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Kelmor.Engine;
 
@@ -57,6 +58,8 @@ internal sealed class TreeCopier
         return to;
     }
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A reference to a destroyed object is copied as it is, as any value is.")]
     private object? CopyValue(object? value) => value switch
     {
         null => null,

@@ -21,7 +21,7 @@ public sealed class Atmosphere : Component
     /// <summary>Lit surfaces fade into the horizon's colour between these distances; not when the end is 0.</summary>
     public float HazeStart, HazeEnd;
 
-    public static Air Current => Present.OfActiveScene() is { } it
+    public static Air Current => Present.OfActiveScene() is var it && it != null
         ? new(it.Zenith, it.Horizon, it.Nadir, it.AmbientAbove, it.AmbientBelow, it.HazeStart, it.HazeEnd)
         : Air.Clear;
 

@@ -12,7 +12,8 @@ public sealed class ParticleImage : Graphic
 
     internal override Rect Reach => Area.Rect.Grown(FarthestFlight);
 
-    private ReadOnlySpan<Particle> Particles => Get<ParticleEmitter>() is { } emitter ? emitter.Particles : [];
+    private ReadOnlySpan<Particle> Particles =>
+        Get<ParticleEmitter>() is var emitter && emitter != null ? emitter.Particles : [];
 
     protected override void OnLateUpdate()
     {

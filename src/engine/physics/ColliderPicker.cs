@@ -9,7 +9,8 @@ public sealed class ColliderPicker : Component, IPointerSurface
 
     public void Raycast(Vector2 screenPoint, List<PointerHit> hits)
     {
-        if (Get<Camera>() is not { IsRunning: true } camera)
+        var camera = Get<Camera>();
+        if (camera == null || !camera.IsRunning)
             return;
 
         var (ray, layers) = (camera.ScreenRay(screenPoint), LayerMask & camera.CullingMask);

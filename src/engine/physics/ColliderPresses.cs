@@ -66,7 +66,8 @@ internal static class ColliderPresses
     {
         foreach (var target in pressed)
         {
-            if (target is Component { IsRunning: true })
+            var component = target as Component;
+            if (component != null && component.IsRunning)
                 Guarded.Run(target, hook);
         }
     }

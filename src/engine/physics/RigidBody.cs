@@ -51,7 +51,8 @@ public sealed class RigidBody : PhysicsComponent
     {
         for (; transform is not null; transform = transform.Parent)
         {
-            if (transform.Get<RigidBody>() is { IsRunning: true } body)
+            var body = transform.Get<RigidBody>();
+            if (body != null && body.IsRunning)
                 return body;
         }
 

@@ -38,7 +38,8 @@ public partial class SceneObject
     {
         foreach (var component in components)
         {
-            if (component is T match)
+            var match = component as T;
+            if (match != null)
                 return match;
         }
 

@@ -15,7 +15,7 @@ public partial class SceneObject
         return (path.StartsWith('/') ? Scenes.Roots : All())
             .Where(start => start.Name == steps[0])
             .Select(start => steps is [_, var rest] ? start.Transform.Find(rest)?.SceneObject : start)
-            .FirstOrDefault(match => match is { ActiveInHierarchy: true });
+            .FirstOrDefault(match => match != null && match.ActiveInHierarchy);
     }
 
     public static SceneObject? FindWithTag(string tag) => All().FirstOrDefault(node => node.Tag == tag);

@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
 
-[SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
 public sealed partial class Transform
 {
     // Trees are walked by recursion, so one that a runaway script has built must not outgrow the stack.
@@ -19,6 +18,7 @@ public sealed partial class Transform
         set => SetParent(value);
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public Transform Root => parent?.Root ?? this;
 
     /// <summary>Valid until a child is added, removed or moved; copy it to do that in a loop.</summary>
@@ -27,6 +27,7 @@ public sealed partial class Transform
     public int ChildCount => Children.Length;
 
     /// <summary>The place among the parent's children. An index past either end means that end.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public int SiblingIndex
     {
         get => parent?.children?.IndexOf(this) ?? 0;
@@ -43,8 +44,10 @@ public sealed partial class Transform
     }
 
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public string Path => parent is null ? Name : $"{parent.Path}/{Name}";
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private int Depth => 1 + (parent?.Depth ?? 0);
 
     public Transform GetChild(int index) =>
@@ -56,8 +59,10 @@ public sealed partial class Transform
     public Transform? Find(string path) => path.Length == 0 ? this : Find(path.AsSpan());
 
     /// <summary>Whether this is the given transform or lies below it.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public bool IsWithin(Transform ancestor) => ReferenceEquals(this, ancestor) || parent?.IsWithin(ancestor) == true;
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public void SetParent(Transform? newParent, bool keepWorldPose = true)
     {
         if (ReferenceEquals(newParent, parent))
@@ -110,6 +115,7 @@ public sealed partial class Transform
         return 1 + below;
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Link(Transform? newParent)
     {
         parent?.children?.Remove(this);
@@ -129,7 +135,7 @@ public sealed partial class Transform
         {
             if (!(slash < 0 ? path : path[..slash]).SequenceEqual(child.Name))
                 continue;
-            if ((slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } match)
+            if ((slash < 0 ? child : child.Find(path[(slash + 1)..])) is var match && match != null)
                 return match;
         }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 /// <summary>An object's pose: left-handed, y up, z forward. World values are worked out when asked for.</summary>
@@ -52,12 +54,14 @@ public sealed partial class Transform : Component
         set => LocalRotation = Euler.ToRotation(value);
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
         set => LocalPosition = Parent?.PointToLocal(value) ?? value;
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public Quaternion Rotation
     {
         get => Settled().worldRotation;
@@ -137,6 +141,7 @@ public sealed partial class Transform : Component
         return this;
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Settle()
     {
         var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);

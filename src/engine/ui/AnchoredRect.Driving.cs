@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 public sealed partial class AnchoredRect : ITransformObserver
@@ -5,6 +7,7 @@ public sealed partial class AnchoredRect : ITransformObserver
     private bool driving;
 
     /// <summary>The point between the anchors that <see cref="Position"/> counts from, in the parent's space.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private Vector2 Origin =>
         Parent?.Rect is { } outer ? outer.Min + outer.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) : default;
 
@@ -19,6 +22,7 @@ public sealed partial class AnchoredRect : ITransformObserver
 
     void ITransformObserver.OnRearranged() => Arrange();
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     void ITransformObserver.OnChildrenChanged()
     {
         Canvases.Invalidate();
@@ -43,6 +47,7 @@ public sealed partial class AnchoredRect : ITransformObserver
         Canvases.Invalidate();
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Arrange()
     {
         var place = new Vector3(Origin + position, Transform.LocalPosition.Z);
@@ -65,11 +70,13 @@ public sealed partial class AnchoredRect : ITransformObserver
         RequestParentLayout();
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void ArrangeChildren()
     {
         foreach (var child in Transform.Children)
             (child.Observer as AnchoredRect)?.Arrange();
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void RequestParentLayout() => Parent?.Get<StackLayout>()?.Request();
 }

@@ -6,7 +6,6 @@ namespace Kelmor.Engine;
 /// An object's rectangle on a canvas, tied to its parent's by anchors. It drives the x and y of the transform, and
 /// follows when something else moves that.
 /// </summary>
-[SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
 public sealed partial class AnchoredRect : Component
 {
     private Vector2 position;
@@ -43,6 +42,7 @@ public sealed partial class AnchoredRect : Component
     /// <summary>The upright box around the rectangle, in screen pixels.</summary>
     public Rect ScreenRect => Rect.Transformed(Placement);
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public AnchoredRect? Parent => Transform.Parent?.Observer as AnchoredRect;
 
     /// <summary>From the object's own space to the screen.</summary>
@@ -60,6 +60,7 @@ public sealed partial class AnchoredRect : Component
         Matrix3x2.Invert(Placement, out var inverse) ? Vector2.Transform(screenPoint, inverse) : Vector2.Zero;
 
     /// <summary>The box around this rectangle in an ancestor's space, unblurred by wherever the ancestor is.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     internal Rect RectIn(AnchoredRect ancestor)
     {
         var matrix = Matrix3x2.Identity;

@@ -6,7 +6,6 @@ namespace Kelmor.Engine;
 /// The root of a piece of UI. It covers the screen, above all cameras, and world positions on it are screen pixels.
 /// A canvas inside another serves only to give its part a sort order of its own.
 /// </summary>
-[SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
 public sealed class Canvas : UiComponent
 {
     private (Vector2 Screen, float Scale)? covered;
@@ -20,15 +19,18 @@ public sealed class Canvas : UiComponent
     public bool OverrideSorting { get; set => Show(ref field, value); }
 
     /// <summary>Screen pixels to a unit.</summary>
-    public float ScaleFactor => Root.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFactor : 1;
+    public float ScaleFactor =>
+        Root.Get<CanvasScaler>() is var scaler && scaler != null && scaler.Enabled ? scaler.ScaleFactor : 1;
 
     public Vector2 PixelSize => Root.Area.Rect.Size * ScaleFactor;
 
     /// <summary>The outermost canvas around this one, which may be itself.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public Canvas Root => Around(Transform) ?? this;
 
     internal bool IsRoot => Root == this;
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     internal static Canvas? Around(Transform? transform)
     {
         Canvas? outermost = null;

@@ -55,7 +55,8 @@ public sealed class StackLayout : UiComponent
         items.Clear();
         foreach (var child in Transform.Children)
         {
-            if (child is { SceneObject.Active: true, Observer: AnchoredRect item })
+            var item = child.Observer as AnchoredRect;
+            if (child.SceneObject.Active && item != null)
                 items.Add(item);
         }
 

@@ -4,8 +4,6 @@ namespace Kelmor.Engine;
 
 /// <summary>Keeps its camera at the live virtual camera, and glides over when another goes live.</summary>
 [Requires<Camera>]
-[SuppressMessage(
-    "Engine", "KEL001", Justification = "Only whether a view was ever shown matters: a blend starts from the screen.")]
 public sealed class CameraDirector : Component
 {
     private static readonly List<CameraDirector> Running = [];
@@ -16,6 +14,8 @@ public sealed class CameraDirector : Component
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) from;
     private float elapsed;
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A blend starts from the screen: only whether a view was shown counts.")]
     public bool IsBlending => shown is not null && elapsed < BlendSeconds;
 
     /// <summary>Runs after the late hooks, in which rigs move their virtual cameras.</summary>
@@ -23,7 +23,8 @@ public sealed class CameraDirector : Component
     {
         foreach (var director in Running)
         {
-            if (VirtualCamera.Live is { } live && director.Get<Camera>() is { } camera)
+            var (live, camera) = (VirtualCamera.Live, director.Get<Camera>());
+            if (live != null && camera != null)
                 director.Direct(camera, live);
         }
     }
@@ -36,6 +37,8 @@ public sealed class CameraDirector : Component
         shown = null;
     }
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A blend starts from the screen: only whether a view was shown counts.")]
     private void Direct(Camera camera, VirtualCamera live)
     {
         if (!ReferenceEquals(live, shown))

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelmor.Engine;
 
 internal sealed partial class TreeReader
@@ -8,6 +10,8 @@ internal sealed partial class TreeReader
         "children", "overrides",
     ];
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     private SceneObject Create(Node node, SceneObject? parent)
     {
         var name = node["template"] is { } path ? SourceName.Of(path.Text).Name : "Object";
@@ -32,6 +36,8 @@ internal sealed partial class TreeReader
         }
     }
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     private void ApplyOwn(SceneObject target, Node member)
     {
         switch (member.Key)
@@ -81,6 +87,8 @@ internal sealed partial class TreeReader
     }
 
     /// <summary>A list stands for several components of one class. Those already there are changed.</summary>
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     private void AddComponents(SceneObject target, Node member)
     {
         var type = ContentClasses.Component(member.Key, member);
@@ -94,6 +102,8 @@ internal sealed partial class TreeReader
         }
     }
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     private static Component Ensure(SceneObject target, Type type) => target.Get(type) ?? Add(target, type);
 
     private static Component Add(SceneObject target, Type type)

@@ -6,8 +6,6 @@ namespace Kelmor.Engine;
 /// Makes the dormant objects of a scene or template. They and their components all come first, and the fields
 /// afterwards, so that a reference may point anywhere in the file.
 /// </summary>
-[SuppressMessage(
-    "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
 internal sealed partial class TreeReader
 {
     private readonly AssetStore store;
@@ -41,6 +39,8 @@ internal sealed partial class TreeReader
     public void Finish() => Fill(int.MaxValue);
 
     /// <summary>Sets the fields of at most so many components; true once none are left.</summary>
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     public bool Fill(int most)
     {
         for (; most > 0 && filled < unfilled.Count; most--)
@@ -78,6 +78,8 @@ internal sealed partial class TreeReader
     }
 
     /// <summary>"Child", "../Sibling" and "." start at the object; "/" is the scene or the template's root.</summary>
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     private SceneObject? Find(string path, SceneObject from)
     {
         // Null stands for the scene itself, the parent of its roots.

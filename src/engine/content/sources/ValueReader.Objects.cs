@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json;
 
@@ -6,6 +7,8 @@ namespace Kelmor.Engine;
 internal sealed partial class ValueReader
 {
     /// <summary>Sets scene data by name. A list's name may be written in the singular.</summary>
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     public void Fill(object target, IEnumerable<Node> values)
     {
         var members = SceneDataMember.Of(target.GetType());

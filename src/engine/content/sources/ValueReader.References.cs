@@ -3,14 +3,14 @@ using System.Text.Json;
 
 namespace Kelmor.Engine;
 
-[SuppressMessage(
-    "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
 internal sealed partial class ValueReader
 {
     /// <summary>A new asset from its description.</summary>
     public Asset ReadAsset(Node node, Type type) =>
         type == typeof(Mesh) ? new MeshReader(this).Read(node) : (Asset)Construct(node, type);
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     private EngineObject ReadReference(Node node, Type type)
     {
         var isAsset = type.IsAssignableTo(typeof(Asset));
@@ -35,6 +35,8 @@ internal sealed partial class ValueReader
     private static Material Plain(Color color) =>
         new(color.A < 1 ? Shader.LitTransparent : Shader.Lit) { Color = color };
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     private SceneObject FindObject(Node path) =>
         findObject?.Invoke(path.Text) ?? throw path.Error($"there is no object at '{path.Text}'");
 
@@ -44,6 +46,8 @@ internal sealed partial class ValueReader
         return signal;
     }
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     private BoundCall ReadCall(Node node)
     {
         node.AllowOnly("target", "call", "argument");

@@ -28,7 +28,7 @@ public sealed class Outline : Component
 
     [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public Mesh? MeshFor(Camera camera) =>
-        Get<Renderer>() is { } renderer ? renderer.MeshFor(camera) : Get<MeshHolder>()?.Mesh;
+        Get<Renderer>() is var renderer && renderer != null ? renderer.MeshFor(camera) : Get<MeshHolder>()?.Mesh;
 
     protected override void OnEnable() => Shown.Add(this);
 

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
 
@@ -14,6 +15,8 @@ public static class Png
     /// <exception cref="InvalidDataException">The bytes are no PNG file, or a damaged one.</exception>
     public static Texture Decode(ReadOnlySpan<byte> file) => new PngReader(file).ReadPicture();
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The class decides how the pixels are read, destroyed or not.")]
     public static byte[] Encode(Texture texture)
     {
         if (texture is RenderTexture drawn)

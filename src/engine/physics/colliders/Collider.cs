@@ -7,8 +7,6 @@ namespace Kelmor.Engine;
 /// A shape in the physical world: solid, or a trigger that only notices what is inside. Two colliders meet only if
 /// one of them travels, which is to say that a rigid body carries it or that it is a character's.
 /// </summary>
-[SuppressMessage(
-    "Engine", "KEL001", Justification = "The collider itself lets go of its body's link, destroyed body or not.")]
 public abstract class Collider : PhysicsComponent
 {
     private RigidBody? holder;
@@ -22,13 +20,19 @@ public abstract class Collider : PhysicsComponent
 
     internal RigidBody? Carrier { get; private set; }
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The collider itself lets go of its body's link, destroyed body or not.")]
     internal virtual bool Travels => Carrier is not null;
 
     /// <summary>From the collider's own space to that of its body, which has a pose but no scale.</summary>
     internal Matrix4x4 Fit { get; private set; }
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The collider itself lets go of its body's link, destroyed body or not.")]
     private protected override bool IsSimulated => holder is not null;
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The collider itself lets go of its body's link, destroyed body or not.")]
     internal bool IsOnePieceWith(Collider other) =>
         ReferenceEquals(SceneObject, other.SceneObject)
         || (Carrier is not null && ReferenceEquals(Carrier, other.Carrier));
@@ -36,11 +40,13 @@ public abstract class Collider : PhysicsComponent
     /// <param name="convex">Whether the shape needs an inside, as triggers and falling things do.</param>
     internal abstract IEnumerable<RigidBodyShape> CreateShapes(Matrix4x4 fit, bool convex);
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "The collider itself lets go of its body's link, destroyed body or not.")]
     private protected override void CatchUp(Simulation simulation, bool rebuild)
     {
         // A collider that is switched off remembers its carrier, which has yet to hear of the exits.
         var carrier = IsRunning ? RigidBody.Carrying(Transform) : Carrier;
-        var newHolder = IsRunning && carrier is { IsKinematic: false } && !IsTrigger ? carrier : null;
+        var newHolder = IsRunning && carrier != null && !carrier.IsKinematic && !IsTrigger ? carrier : null;
         var fit = IsRunning ? FitTo(newHolder?.Transform ?? Transform) : default;
 
         if (rebuild || !ReferenceEquals(carrier, Carrier) || !Near(fit, Fit))

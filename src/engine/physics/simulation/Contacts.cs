@@ -76,7 +76,7 @@ internal sealed class Contacts
 
         // Hooks may add and remove components, so the listeners are noted first.
         NoteListeners(own.SceneObject, hook);
-        if (own.Carrier is { } carrier && !ReferenceEquals(carrier.SceneObject, own.SceneObject))
+        if (own.Carrier is var carrier && carrier != null && !ReferenceEquals(carrier.SceneObject, own.SceneObject))
             NoteListeners(carrier.SceneObject, hook);
 
         foreach (var listener in listeners)

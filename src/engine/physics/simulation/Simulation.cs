@@ -88,7 +88,8 @@ internal sealed class Simulation : IBroadPhaseFilter
 
     private void FindCollisions(Body body)
     {
-        if (body.Inner.Shapes is [IColliderShape { Collider: CharacterMover character }])
+        if (body.Inner.Shapes is [IColliderShape { Collider: var collider }]
+            && collider as CharacterMover is var character && character != null)
             character.ReportCollisions(contacts);
 
         foreach (var arbiter in body.Inner.Contacts)

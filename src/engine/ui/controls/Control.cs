@@ -36,7 +36,8 @@ public abstract class Control : UiComponent, IPressTarget, IReleaseTarget, IHove
         {
             for (var transform = Transform; transform is not null; transform = transform.Parent)
             {
-                if (transform.Get<AlphaGroup>() is { Enabled: true, Interactable: false })
+                var group = transform.Get<AlphaGroup>();
+                if (group != null && group.Enabled && !group.Interactable)
                     return false;
             }
 

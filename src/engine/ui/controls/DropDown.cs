@@ -73,7 +73,8 @@ public sealed class DropDown : Control, IClickTarget, ISubmitTarget
 
     private void Open()
     {
-        if (Canvas.Around(Transform) is not { } root)
+        var root = Canvas.Around(Transform);
+        if (root == null)
             return;
 
         // A clear sheet over the whole screen closes the list on a click beside it.
@@ -91,7 +92,8 @@ public sealed class DropDown : Control, IClickTarget, ISubmitTarget
         var corner = new Vector2(own.X, height <= below ? own.Y - height : own.Max.Y);
         var panel = sheet.Area.AddChild<Image>("List", Vector2.Zero, corner, new Vector2(own.Width, height));
         (panel.ShadowOffset, panel.ShadowBlur) = (new Vector2(0, -own.Height / 12), own.Height / 3);
-        if (Face is Image face)
+        var face = Face as Image;
+        if (face != null)
             (panel.Color, panel.CornerRadius) = (face.Color, Math.Min(face.CornerRadius, own.Height / 2));
 
         var view = panel.Area.AddChild<ScrollView>("View");

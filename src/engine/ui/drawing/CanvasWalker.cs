@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
@@ -31,6 +32,7 @@ internal sealed class CanvasWalker
         ranks.Clear();
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Visit(Transform node, Inherited state)
     {
         if (!node.SceneObject.ActiveInHierarchy)
@@ -61,7 +63,8 @@ internal sealed class CanvasWalker
 
         foreach (var component in node.SceneObject.Components)
         {
-            if (component is Graphic { IsRunning: true } graphic)
+            var graphic = component as Graphic;
+            if (graphic != null && graphic.IsRunning)
                 Add(graphic, state);
         }
 

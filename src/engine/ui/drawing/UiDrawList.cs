@@ -24,6 +24,8 @@ public sealed class UiDrawList
     /// <summary>Changes whenever the list is filled anew, so that a renderer can keep what it uploaded.</summary>
     public int Version { get; private set; }
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "A picture that is held but destroyed is the very thing asked after.")]
     internal bool HoldsDestroyedPicture => batches.Exists(static batch => batch.Picture is { IsDestroyed: true });
 
     internal void Clear()

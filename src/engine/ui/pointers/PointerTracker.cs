@@ -3,7 +3,6 @@ using System.Diagnostics.CodeAnalysis;
 namespace Kelmor.Engine;
 
 /// <summary>One pointer's press, drag and hover from frame to frame.</summary>
-[SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
 internal sealed class PointerTracker(int finger)
 {
     private readonly PointerEvent pointer = new() { Id = finger };
@@ -46,13 +45,15 @@ internal sealed class PointerTracker(int finger)
             Pointers.Send<ISubmitTarget>(submittable, pointer, static (t, e) => t.OnSubmit(e));
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static SceneObject? Nearest<T>(SceneObject? hit)
+        where T : class
     {
         for (var node = hit?.Transform; node != null; node = node.Parent)
         {
             foreach (var component in node.SceneObject.Components)
             {
-                if (component is { IsRunning: true } and T)
+                if (component != null && component.IsRunning && component as T != null)
                     return node.SceneObject;
             }
         }
@@ -60,6 +61,7 @@ internal sealed class PointerTracker(int finger)
         return null;
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Hover(SceneObject? hit)
     {
         if (ReferenceEquals(hit, pointer.Hit))
@@ -82,6 +84,7 @@ internal sealed class PointerTracker(int finger)
         }
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Press()
     {
         (pointer.PressPosition, pointer.IsDragging, pointer.DragsAtOnce) = (pointer.Position, false, false);

@@ -46,7 +46,8 @@ public static class Pointers
         // By index, since a handler may add components or destroy the object.
         for (int i = 0; target != null && i < target.Components.Length; i++)
         {
-            if (target.Components[i] is { IsRunning: true } and T handler)
+            var component = target.Components[i];
+            if (component != null && component.IsRunning && component as T is var handler && handler != null)
             {
                 taken = true;
                 Guarded.Run((handler, pointer, call), static sent => sent.call(sent.handler, sent.pointer));

@@ -86,7 +86,8 @@ public static partial class BundleLoadManager
         // Every name is looked up first, so that an unknown one leaves a running download alone.
         var names = lacked ? GetBundleLacks(bundle) : bundle.ToStringArray();
         JsonObject[] entries = [.. names.Distinct().Select(EntryOf)];
-        if (entries.Length == 0 || IBundleMgr is not { } update)
+        var update = IBundleMgr;
+        if (entries.Length == 0 || update == null)
         {
             Log.Info("DownloadBundles : no need to download !");
             return false;

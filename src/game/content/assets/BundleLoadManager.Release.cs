@@ -49,7 +49,8 @@ public static partial class BundleLoadManager
     /// <summary>At start-up, unpacks the content again. Afterwards the scripts may have it deleted.</summary>
     public static void ShowResLost()
     {
-        if (IBundleMgr is { IsStartingUp: true } updating)
+        var updating = IBundleMgr;
+        if (updating != null && updating.IsStartingUp)
             updating.ChangeState(BundleState.Decompress);
         else
             ContentCalls.Message.Call((int)BundleCode.ResourceLost, DeleteContent);

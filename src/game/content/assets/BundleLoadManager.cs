@@ -61,7 +61,7 @@ public static partial class BundleLoadManager
             return null;
         }
 
-        if ((Alive(_dontDestoryObjects) ?? Alive(_destoryObjects)) is { } cached)
+        if ((Alive(_dontDestoryObjects) ?? Alive(_destoryObjects)) is var cached && cached != null)
             return cached;
 
         if (_bundleManifest == null)
@@ -72,7 +72,7 @@ public static partial class BundleLoadManager
 
         try
         {
-            if (load(_bundleManifest) is { } asset)
+            if (load(_bundleManifest) is var asset && asset != null)
                 return (keep ? _dontDestoryObjects : _destoryObjects)[key] = asset;
         }
         catch (Exception error)
@@ -85,7 +85,7 @@ public static partial class BundleLoadManager
         return null;
 
         EngineObject? Alive(Dictionary<string, EngineObject> cache) =>
-            cache.GetValueOrDefault(key) is { IsDestroyed: false } asset ? asset : null;
+            cache.GetValueOrDefault(key) is var asset && asset != null ? asset : null;
     }
 
     private static EngineObject? LoadFrom(Bundle? bundle, string name, Type? type)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 public enum ResourceTag
 {
     RELEASE_ON_SWITCH_SCENE,
@@ -26,6 +28,8 @@ public class ResourceLoadItem
     public void AddRefrenceCount() => ReferenceCount++;
 
     /// <summary>Lets go of what was loaded, and unloads it when told to or when it has no users.</summary>
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "What was loaded is let go of, whether or not it is destroyed already.")]
     public void Unlod(bool ignoreRef)
     {
         if (Obj is EngineObject single && (ignoreRef || ReferenceCount <= 0))

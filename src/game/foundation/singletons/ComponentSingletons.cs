@@ -9,7 +9,8 @@ internal static class ComponentSingletons
     public static T FindOrMake<T>(string name)
         where T : Component
     {
-        if (SceneObject.FindComponent<T>() is { } found)
+        var found = SceneObject.FindComponent<T>();
+        if (found != null)
             return found;
 
         var owner = new SceneObject(name);

@@ -21,7 +21,8 @@ public static partial class Utils
     [LuaVisible]
     public static void AddTextLine(Text? text, float yDelta)
     {
-        if (text == null || text.SceneObject.Copy(text.Transform).Get<Text>() is not { } line)
+        var line = text != null ? text.SceneObject.Copy(text.Transform).Get<Text>() : null;
+        if (text == null || line == null)
             return;
 
         line.Name = "Underline";

@@ -63,7 +63,7 @@ public class Facade
 
     public void RemoveManager(string typeName)
     {
-        if (m_Managers.Remove(typeName, out var manager) && manager is Component component)
+        if (m_Managers.Remove(typeName, out var manager) && manager as Component is var component && component != null)
             component.Destroy();
     }
 

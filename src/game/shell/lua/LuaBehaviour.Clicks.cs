@@ -12,7 +12,8 @@ public partial class LuaBehaviour
     [LuaVisible]
     public void AddClick(SceneObject? go, LuaButtonAction func)
     {
-        if (go == null || go.Get<Button>() is not { } button)
+        var button = go != null ? go.Get<Button>() : null;
+        if (go == null || button == null)
             return;
 
         if (!buttons.TryGetValue(go.Id, out var clicks))
@@ -28,7 +29,8 @@ public partial class LuaBehaviour
     [LuaVisible]
     public void RemoveClick(SceneObject? go)
     {
-        if (go == null || go.Get<Button>() is not { } button || !buttons.Remove(go.Id, out var clicks))
+        var button = go != null ? go.Get<Button>() : null;
+        if (go == null || button == null || !buttons.Remove(go.Id, out var clicks))
             return;
 
         foreach (var click in clicks)
@@ -38,7 +40,8 @@ public partial class LuaBehaviour
     [LuaVisible]
     public void RemoveClick(SceneObject? go, LuaButtonAction? func)
     {
-        if (go == null || go.Get<Button>() is not { } button || !buttons.TryGetValue(go.Id, out var clicks))
+        var button = go != null ? go.Get<Button>() : null;
+        if (go == null || button == null || !buttons.TryGetValue(go.Id, out var clicks))
             return;
 
         if (clicks.FindIndex(click => click.luaAction == func) is >= 0 and var index)

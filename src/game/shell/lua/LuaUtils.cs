@@ -46,7 +46,8 @@ public static partial class LuaUtils
         {
             foreach (var renderer in child.SceneObject.GetAll<Renderer>())
             {
-                if (renderer.Material is { } material && Shader.Find(material.Shader.Name) is { } shader)
+                var material = renderer.Material;
+                if (material != null && Shader.Find(material.Shader.Name) is { } shader)
                     material.Shader = shader;
             }
 

@@ -22,7 +22,8 @@ public class PanelManager : Manager
         var panelName = name + "Panel";
         try
         {
-            if (RequiredParent.Find(panelName) != null || ResManager is not { } resources)
+            var resources = ResManager;
+            if (RequiredParent.Find(panelName) != null || resources == null)
             {
                 func?.Dispose();
                 return;
@@ -32,7 +33,8 @@ public class PanelManager : Manager
             {
                 using (func)
                 {
-                    if (loaded is not [SceneObject template, ..])
+                    var template = loaded is [var first, ..] ? first as SceneObject : null;
+                    if (template == null)
                         return;
 
                     var panel = Place(template, panelName);

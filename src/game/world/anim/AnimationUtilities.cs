@@ -11,7 +11,8 @@ public static class AnimationUtilities
 
     [LuaVisible]
     public static bool IsPlaying(Animator? animator) =>
-        animator != null && animator is { NormalizedTime: > 0 and < 1 } or { NormalizedTime: >= 1, Clip.Loops: true };
+        animator != null && (animator.NormalizedTime is > 0 and < 1
+            || (animator.NormalizedTime >= 1 && animator.Clip != null && animator.Clip.Loops));
 
     [LuaVisible]
     public static string GetAnimtorClipName(Animator? animator, int index) =>

@@ -113,7 +113,8 @@ public sealed class CommonAnimation : Component
     {
         var asset = BundleLoadManager.LoadAsset(ItemTemplate, isDontDestory: false)
             ?? throw new InvalidOperationException($"The template {ItemTemplate} cannot be loaded.");
-        if (asset is SceneObject template)
+        var template = asset as SceneObject;
+        if (template != null)
             return template.Copy(Transform);
 
         Zq.Utils.DebugError($"{type}  动画prefab实例化失败，请检查！");

@@ -12,7 +12,8 @@ public sealed class CombineMesh : Component
         OrderedDictionary<Material, List<MeshPiece>> byMaterial = [];
         foreach (var holder in SceneObject.GetAllInChildren<MeshHolder>())
         {
-            if (holder.Mesh == null || holder.Get<Renderer>()?.Material is not { } material)
+            var material = holder.Get<Renderer>()?.Material;
+            if (holder.Mesh == null || material == null)
                 continue;
 
             byMaterial.TryAdd(material, []);

@@ -12,7 +12,7 @@ public sealed class VORNIX_BakeGroup
 
     public int Count => m_BakeUnits.Count;
 
-    public bool IsSkinned => m_BakeUnits is [{ m_renderer: SkinnedRenderer }, ..];
+    public bool IsSkinned => m_BakeUnits is [{ m_renderer: var renderer }, ..] && renderer as SkinnedRenderer != null;
 
     public VORNIX_BakeUnit? this[int index] => m_BakeUnits.ElementAtOrDefault(index);
 

@@ -74,17 +74,19 @@ public sealed class VORNIX_Collecor
         var (first, drawing, anySkinned) = ((MeshHolder?)null, (MeshRenderer?)null, false);
         foreach (var component in node.Components)
         {
-            if (component is MeshHolder holder)
+            var (holder, renderer) = (component as MeshHolder, component as MeshRenderer);
+            if (holder != null)
                 first ??= holder;
-            else if (component is MeshRenderer renderer)
+            else if (renderer != null)
                 drawing ??= renderer;
             else
-                anySkinned |= component is SkinnedRenderer;
+                anySkinned |= component as SkinnedRenderer != null;
         }
 
         foreach (var component in anySkinned ? node.Components : [])
         {
-            if (component is SkinnedRenderer renderer)
+            var renderer = component as SkinnedRenderer;
+            if (renderer != null)
                 skinned.Add((renderer, first));
         }
 
@@ -93,7 +95,8 @@ public sealed class VORNIX_Collecor
 
         foreach (var component in node.Components)
         {
-            if (component is not MeshHolder { Mesh: { } mesh } holder || mesh == null)
+            var holder = component as MeshHolder;
+            if (holder == null || holder.Mesh == null)
                 continue;
 
             var (at, count) = (used, Sort(drawing, first, regionSize));
@@ -107,7 +110,8 @@ public sealed class VORNIX_Collecor
     [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private int Sort(Renderer renderer, MeshHolder? holder, int regionSize)
     {
-        if (holder?.Mesh is not { } mesh || mesh == null)
+        var mesh = holder?.Mesh;
+        if (mesh == null)
             return 0;
 
         var (materials, count) = (renderer.Materials, Math.Min(mesh.SubMeshCount, renderer.Materials.Length));

@@ -71,7 +71,8 @@ public sealed partial class ZyrGameManager : Component
             return;
         }
 
-        if (aniObj.Get<Animator>() is not { } animator)
+        var animator = aniObj.Get<Animator>();
+        if (animator == null)
         {
             Utils.DebugError("PlayAnimator animator null");
             return;

@@ -19,7 +19,8 @@ public sealed class autoTools : Component
     [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static IEnumerator Photograph(string name)
     {
-        if (SceneObject.Find("Main Camera")?.Get<Camera>() is not { } camera)
+        var camera = SceneObject.Find("Main Camera")?.Get<Camera>();
+        if (camera == null)
         {
             Log.Error("[GetModePicture][GetModePictureFunction] 没有找到主界面 CameraContent 相机");
             yield break;

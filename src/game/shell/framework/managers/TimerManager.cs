@@ -50,7 +50,8 @@ public class TimerManager : Manager
         for (var i = 0; i < objects.Count; i++)
         {
             var entry = objects[i];
-            if (entry is { delete: false, stop: false, target: ITimerBehaviour target } && entry.target != null)
+            var target = entry?.target as ITimerBehaviour;
+            if (entry is { delete: false, stop: false } && entry.target != null && target != null)
             {
                 target.TimerUpdate();
                 entry.tick++;

@@ -57,6 +57,8 @@ public partial class LuaManager
         InitStart();
     }
 
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "Scripts ask which objects are destroyed: the reference alone can tell.")]
     private static (LuaLoader Loader, LuaState Lua) NewState()
     {
         var loader = new LuaLoader();

@@ -22,8 +22,9 @@ public static class GetScreenPostionFromUI
         if (camera == null || canvas == null)
             return false;
 
-        if (rectWoldPostion.Get<AnchoredRect>() is { Rect: var rect })
-            (width, height) = (rect.Width * canvas.ScaleFactor, rect.Height * canvas.ScaleFactor);
+        var area = rectWoldPostion.Get<AnchoredRect>();
+        if (area != null)
+            (width, height) = (area.Rect.Width * canvas.ScaleFactor, area.Rect.Height * canvas.ScaleFactor);
         var point = ScreenPoint(rectWoldPostion.SceneObject, camera);
         GetReallyPostion(ref point.X, ref point.Y, ref width, ref height);
         (left, bottom) = (point.X - width / 2, point.Y - height / 2);

@@ -76,7 +76,8 @@ public sealed partial class UIManager
         var canvas = uiCanvasList.ElementAtOrDefault((int)group);
         if (canvas == null)
             throw new ArgumentOutOfRangeException(nameof(group), $"There is no canvas for the group {group}.");
-        if (BundleLoadManager.LoadAsset(pathInResource + ".prefab", isDontDestory: false) is not SceneObject template)
+        var template = BundleLoadManager.LoadAsset(pathInResource + ".prefab", isDontDestory: false) as SceneObject;
+        if (template == null)
             return null;
 
         var panel = template.Copy(canvas.Transform);

@@ -5,7 +5,8 @@ public sealed class SafeAreaCameraHelper : Component
 
     protected override void OnCreate()
     {
-        if (Get<Camera>() is { } camera && SafeAreaController.Instance.IsPhoneWithEars)
+        var camera = Get<Camera>();
+        if (camera != null && SafeAreaController.Instance.IsPhoneWithEars)
             camera.FieldOfView = fieldOfView;
         else
             Destroy();

@@ -21,7 +21,8 @@ public sealed partial class ScrollRectHelper
     {
         foreach (var item in Items)
         {
-            if (!item.SceneObject.Active || item.Get<AnchoredRect>() is not { } area)
+            var area = item.SceneObject.Active ? item.Get<AnchoredRect>() : null;
+            if (area == null)
                 continue;
 
             heights.Add(area.Size.Y);

@@ -26,7 +26,8 @@ public sealed class Billboard : Component
 
     private void TakeRoomCamera()
     {
-        if (SceneObject.Find(RoomCamera) is { } found)
+        var found = SceneObject.Find(RoomCamera);
+        if (found != null)
             OverrideTargetCamera = found.Get<Camera>();
     }
 }

@@ -21,7 +21,8 @@ public sealed class MeshDeformer : Component
     [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnStart()
     {
-        deformingMesh = Get<SkinnedRenderer>() is { } skinned ? skinned.Mesh : Get<MeshHolder>()?.OwnMesh;
+        var skinned = Get<SkinnedRenderer>();
+        deformingMesh = skinned != null ? skinned.Mesh : Get<MeshHolder>()?.OwnMesh;
         originalVertices = deformingMesh == null ? [] : [.. deformingMesh.Positions];
         (displacedVertices, vertexVelocities) = ([.. originalVertices], new Vector3[originalVertices.Length]);
     }

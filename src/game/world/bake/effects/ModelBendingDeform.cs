@@ -17,7 +17,8 @@ public sealed class ModelBendingDeform : Component
 
     /// <summary>The renderer while its mesh has a blend shape.</summary>
     private SkinnedRenderer? Blended =>
-        skinnedMeshRenderer != null && skinnedMeshRenderer.Mesh is { BlendShapes.Count: > 0 }
+        skinnedMeshRenderer != null && skinnedMeshRenderer.Mesh is var mesh && mesh != null
+            && mesh.BlendShapes.Count > 0
             ? skinnedMeshRenderer
             : null;
 
@@ -32,7 +33,7 @@ public sealed class ModelBendingDeform : Component
     protected override void OnStart()
     {
         skinnedMeshRenderer = Get<SkinnedRenderer>();
-        if (skinnedMeshRenderer != null && skinnedMeshRenderer.Mesh is { } mesh)
+        if (skinnedMeshRenderer != null && skinnedMeshRenderer.Mesh is var mesh && mesh != null)
             (originalVertices, squashedVertices) = ([.. mesh.Positions], new Vector3[mesh.VertexCount]);
     }
 
@@ -40,7 +41,8 @@ public sealed class ModelBendingDeform : Component
 
     protected override void OnCollisionStay(Collision collision)
     {
-        if (!_isCollising || skinnedMeshRenderer == null || skinnedMeshRenderer.Mesh is not { } mesh)
+        var mesh = skinnedMeshRenderer != null ? skinnedMeshRenderer.Mesh : null;
+        if (!_isCollising || mesh == null)
             return;
 
         _squashAmount = (float)Math.Sin(Time.Now * squashSpeed) * squashFactor;
@@ -54,7 +56,8 @@ public sealed class ModelBendingDeform : Component
 
     protected override void OnUpdate()
     {
-        if (!_isCollising || Blended is not { } renderer)
+        var renderer = Blended;
+        if (!_isCollising || renderer == null)
             return;
 
         _collisingSameTime += Time.Delta;

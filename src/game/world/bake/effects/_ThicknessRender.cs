@@ -43,7 +43,7 @@ public sealed class _ThicknessRender : Component
         {
             foreach (var cutout in cutouts)
             {
-                if (cutout.Get<MeshHolder>()?.OwnMesh is { } mesh)
+                if (cutout.Get<MeshHolder>()?.OwnMesh is var mesh && mesh != null)
                     buf.Draw(new(mesh, SubMesh: 0, cutout.Transform.LocalToWorld), thicknessMat, pass);
             }
         }

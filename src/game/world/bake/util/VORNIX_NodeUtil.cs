@@ -17,7 +17,8 @@ public static class VORNIX_NodeUtil
         {
             foreach (var component in node.Components)
             {
-                if (component is T match)
+                var match = component as T;
+                if (match != null)
                     found.Add(match);
             }
         });
@@ -46,7 +47,7 @@ public static class VORNIX_NodeUtil
     {
         // Each look starts again, as the last hooks of a destroyed child may change the others. It goes from the end,
         // where a baker's result stays, behind its sources, so a rebake reads the names of its sources only once.
-        while (LastChildNamed(transform, name) is { } old)
+        while (LastChildNamed(transform, name) is var old && old != null)
             old.SceneObject.DestroyNow();
         return CreateChild(transform, name);
     }

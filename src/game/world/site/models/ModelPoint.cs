@@ -3,7 +3,8 @@ public sealed class ModelPoint : Component
 {
     protected override void OnUpdate()
     {
-        if (Camera.Main is { } camera)
+        var camera = Camera.Main;
+        if (camera != null)
             Transform.LookAt(-camera.Transform.Position);
     }
 }

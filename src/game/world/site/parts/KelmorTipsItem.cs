@@ -18,10 +18,12 @@ public sealed class KelmorTipsItem : Component, IClickTarget
         FindIcons();
 
         bool finished = false, unlocked = false, revealed = false;
-        if (Transform.Parent is { } parent)
+        var parent = Transform.Parent;
+        if (parent != null)
         {
             m_StepId = BuildRules.IdOf(parent);
-            if (parent.Get<BuildPartController>() is { } part)
+            var part = parent.Get<BuildPartController>();
+            if (part != null)
             {
                 unlocked = part.IsAllPrePartFinish();
                 (m_buildId, m_showDependPartId) = (part.GetBuildId(), part.GetShowDependPartId());

@@ -75,7 +75,7 @@ public sealed class HoleEventTrigger : Component
 
     private void Restore(SceneObject piece)
     {
-        if (ownLooks.Remove(piece, out var look) && piece.Get<MeshRenderer>() is { } renderer)
+        if (ownLooks.Remove(piece, out var look) && piece.Get<MeshRenderer>() is var renderer && renderer != null)
             look.PutOn(renderer);
     }
 
