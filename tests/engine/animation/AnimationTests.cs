@@ -115,6 +115,22 @@ public class AnimationTests : EngineTest
         Assert.Equal((false, 10), (player.IsPlaying, actor.Transform.Position.Y));
     }
 
+    [Fact]
+    public void A_destroyed_clip_stops_playing_posing_and_calling()
+    {
+        var (heard, player, clip) = (actor.Add<Cues>(), actor.Add<ClipPlayer>(), Rise("Bob", true, Note(0.5f, 1)));
+        player.Clips = [clip];
+        player.Play();
+        Seconds(0.25);
+
+        clip.DestroyNow();
+        var stopped = actor.Transform.Position;
+        Seconds(0.5);
+
+        Assert.Equal((false, stopped), (player.IsPlaying, actor.Transform.Position));
+        Assert.Empty(heard.Notes);
+    }
+
     private static AnimationCue Note(float time, int note) =>
         new() { Time = time, Call = nameof(Cues.Note), Argument = $"{note}" };
 

@@ -83,5 +83,18 @@ public class OnDemandTests : GameTest
         Assert.Empty(BundleLoadManager.GetBundleLacks("Tower"));
     }
 
+    [Fact]
+    public void Content_lost_once_the_update_controller_is_destroyed_is_the_scripts_to_deal_with()
+    {
+        update.CurrentState = BundleState.LoadLocalConfig;
+        update.SceneObject.DestroyNow();
+        Run("""
+            BundleHelper = { OnMessage = function(code) Note(code) end }
+            BundleLoadManager.LoadAsset("castle", false)
+            """);
+
+        Assert.Equal(["8"], Notes);
+    }
+
     protected override void CleanUp() => host.Dispose();
 }

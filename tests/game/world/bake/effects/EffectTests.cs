@@ -9,16 +9,10 @@ public class EffectTests : EngineTest
     [InlineData(true)]
     public void A_touched_model_squashes_and_only_a_blend_shape_makes_it_stop(bool blendShape)
     {
-        var (bush, mesh) = (new SceneObject("Bush"), Primitives.Create(Primitive.Cube));
+        var mesh = Primitives.Create(Primitive.Cube);
         if (blendShape)
             mesh.BlendShapes.Add(new("Flat", new Vector3[24]));
-        bush.Add<SkinnedRenderer>().Mesh = mesh;
-        bush.Add<BoxCollider>();
-        bush.Add<ModelBendingDeform>();
-        var visitor = new SceneObject("Visitor");
-        visitor.Transform.Position = new(0, 0.99f, 0);
-        visitor.Add<BoxCollider>();
-        visitor.Add<RigidBody>();
+        var (bush, visitor) = Touched(mesh);
 
         Seconds(0.32);
         Assert.Equal(0.5, mesh.Bounds.Size.Y, tolerance: 0.01);
@@ -31,6 +25,20 @@ public class EffectTests : EngineTest
         var frozen = mesh.Bounds;
         Seconds(0.2);
         Assert.Equal(frozen, mesh.Bounds);
+    }
+
+    [Fact]
+    public void A_mesh_destroyed_while_touched_is_squashed_no_more()
+    {
+        var mesh = Primitives.Create(Primitive.Cube);
+        Touched(mesh);
+        Seconds(0.32);
+
+        mesh.DestroyNow();
+        Seconds(0.3);
+
+        Assert.Equal(0, mesh.Positions.Length);
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -68,5 +76,19 @@ public class EffectTests : EngineTest
 
         AssertNear(new(0.6f, -0.8f, 0), free.Transform.Forward);
         AssertNear(Vector3.UnitX, upright.Transform.Forward);
+    }
+
+    // A squashable bush, and a body that rests on it.
+    private static (SceneObject Bush, SceneObject Visitor) Touched(Mesh mesh)
+    {
+        var bush = new SceneObject("Bush");
+        bush.Add<SkinnedRenderer>().Mesh = mesh;
+        bush.Add<BoxCollider>();
+        bush.Add<ModelBendingDeform>();
+        var visitor = new SceneObject("Visitor");
+        visitor.Transform.Position = new(0, 0.99f, 0);
+        visitor.Add<BoxCollider>();
+        visitor.Add<RigidBody>();
+        return (bush, visitor);
     }
 }
