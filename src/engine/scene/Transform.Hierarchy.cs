@@ -62,7 +62,8 @@ public sealed partial class Transform
     [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public bool IsWithin(Transform ancestor) => ReferenceEquals(this, ancestor) || parent?.IsWithin(ancestor) == true;
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "Hierarchy links yield live objects only; a destroyed new parent is refused.")]
     public void SetParent(Transform? newParent, bool keepWorldPose = true)
     {
         if (ReferenceEquals(newParent, parent))

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
@@ -32,7 +31,6 @@ internal sealed class CanvasWalker
         ranks.Clear();
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Visit(Transform node, Inherited state)
     {
         if (!node.SceneObject.ActiveInHierarchy)
@@ -42,23 +40,18 @@ internal sealed class CanvasWalker
         AnchoredRect? window = null;
         foreach (var component in node.SceneObject.Components)
         {
-            switch (component)
-            {
-                case Canvas { IsRunning: false }:
-                    return;
-                case Canvas { OverrideSorting: true } canvas:
-                    (state.Order, state.Clip) = (canvas.SortOrder, null);
-                    break;
-                case AlphaGroup { IsRunning: true } group:
-                    (state.Alpha, state.Catches) = (state.Alpha * group.Alpha, state.Catches && group.CatchesPointer);
-                    break;
-                case Clipper { IsRunning: true } clipper:
-                    window = clipper.Area;
-                    break;
-                case ScrollView view:
-                    state.Viewport = view.Window;
-                    break;
-            }
+            var (canvas, group) = (component as Canvas, component as AlphaGroup);
+            var (clipper, view) = (component as Clipper, component as ScrollView);
+            if (canvas != null && !canvas.IsRunning)
+                return;
+            if (canvas != null && canvas.OverrideSorting)
+                (state.Order, state.Clip) = (canvas.SortOrder, null);
+            else if (group != null && group.IsRunning)
+                (state.Alpha, state.Catches) = (state.Alpha * group.Alpha, state.Catches && group.CatchesPointer);
+            else if (clipper != null && clipper.IsRunning)
+                window = clipper.Area;
+            else if (view != null)
+                state.Viewport = view.Window;
         }
 
         foreach (var component in node.SceneObject.Components)
