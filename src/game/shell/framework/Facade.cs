@@ -88,6 +88,7 @@ public class Facade
 
     // The managers' last hooks still reach one another through here, so an entry goes once its component is
     // destroyed, not when that begins: quitting unloads the scripts' network module through the Lua host.
+    [SuppressMessage("Engine", "KEL001", Justification = "An entry that is set but destroyed is the one looked for.")]
     private static object? Live(string name)
     {
         var entry = m_Managers.GetValueOrDefault(name);
