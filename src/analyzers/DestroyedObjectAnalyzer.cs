@@ -65,6 +65,8 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
             }
 
             start.RegisterSyntaxTreeAction(Suppressions.Pragmas);
+            var (options, first) = (start.Compilation.Options, start.Compilation.SyntaxTrees.FirstOrDefault());
+            start.RegisterSyntaxTreeAction(tree => Suppressions.Settings(tree, options, first));
         });
     }
 
@@ -234,6 +236,30 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
                 }
             }
         }
+
+        // An .editorconfig section is told in each file it covers, a project's setting once, in its first file.
+        public static void Settings(SyntaxTreeAnalysisContext context, CompilationOptions options, SyntaxTree? first)
+        {
+            var (provider, cancel) = (options.SyntaxTreeOptionsProvider, context.CancellationToken);
+            string? what = null;
+            if (provider != null && provider.TryGetDiagnosticValue(context.Tree, Id, cancel, out var inFile)
+                && TurnsOff(inFile))
+                what = "an .editorconfig entry";
+            else if (context.Tree == first
+                && ((options.SpecificDiagnosticOptions.TryGetValue(Id, out var inProject) && TurnsOff(inProject))
+                    || (provider != null && provider.TryGetGlobalDiagnosticValue(Id, cancel, out inProject)
+                        && TurnsOff(inProject))))
+                what = "a project setting";
+
+            if (what != null)
+            {
+                context.ReportDiagnostic(
+                    Diagnostic.Create(WideSuppression, Location.Create(context.Tree, default), what));
+            }
+        }
+
+        private static bool TurnsOff(ReportDiagnostic severity) =>
+            severity is ReportDiagnostic.Suppress or ReportDiagnostic.Hidden or ReportDiagnostic.Info;
 
         private void Refuse(IEnumerable<AttributeData> attributes, string what, Action<Diagnostic> report)
         {

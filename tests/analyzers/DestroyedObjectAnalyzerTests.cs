@@ -88,9 +88,25 @@ public class DestroyedObjectAnalyzerTests
         Assert.Equal(MemberLine - 1, problem.Location.GetLineSpan().StartLinePosition.Line);
     }
 
+    [Theory]
+    [InlineData(false, "a project setting")]
+    [InlineData(true, "an .editorconfig entry")]
+    public async Task A_setting_that_turns_the_rule_off_is_refused(bool inFile, string what)
+    {
+        CSharpCompilationOptions options = new(OutputKind.DynamicallyLinkedLibrary);
+        options = inFile
+            ? options.WithSyntaxTreeOptionsProvider(new RuleOff())
+            : options.WithSpecificDiagnosticOptions([new(DestroyedObjectAnalyzer.Id, ReportDiagnostic.Suppress)]);
+
+        var problem = Assert.Single(await Problems("bool M(Transform? t) => t is null;", options: options));
+        Assert.Equal((DestroyedObjectAnalyzer.WideSuppressionId, 0), (problem.Id, problem.Location.SourceSpan.Start));
+        Assert.StartsWith(what, problem.GetMessage());
+    }
+
     private const int MemberLine = 4;
 
-    private static async Task<ImmutableArray<Diagnostic>> Problems(string member, string declarations = "")
+    private static async Task<ImmutableArray<Diagnostic>> Problems(
+        string member, string declarations = "", CSharpCompilationOptions? options = null)
     {
         Assembly[] libraries =
             [typeof(object).Assembly, typeof(SceneObject).Assembly, Assembly.Load("System.Runtime")];
@@ -106,9 +122,30 @@ public class DestroyedObjectAnalyzerTests
             "Checked",
             [CSharpSyntaxTree.ParseText(source)],
             libraries.Select(library => MetadataReference.CreateFromFile(library.Location)),
-            new(OutputKind.DynamicallyLinkedLibrary));
+            options ?? new(OutputKind.DynamicallyLinkedLibrary));
         Assert.DoesNotContain(compilation.GetDiagnostics(), other => other.Severity == DiagnosticSeverity.Error);
 
         return await compilation.WithAnalyzers([new DestroyedObjectAnalyzer()]).GetAnalyzerDiagnosticsAsync();
+    }
+
+    // What an .editorconfig section that sets the rule's severity to none gives the compiler.
+    private sealed class RuleOff : SyntaxTreeOptionsProvider
+    {
+        public override GeneratedKind IsGenerated(SyntaxTree tree, CancellationToken cancel) =>
+            GeneratedKind.NotGenerated;
+
+        public override bool TryGetDiagnosticValue(
+            SyntaxTree tree, string diagnosticId, CancellationToken cancel, out ReportDiagnostic severity)
+        {
+            severity = ReportDiagnostic.Suppress;
+            return diagnosticId == DestroyedObjectAnalyzer.Id;
+        }
+
+        public override bool TryGetGlobalDiagnosticValue(
+            string diagnosticId, CancellationToken cancel, out ReportDiagnostic severity)
+        {
+            severity = default;
+            return false;
+        }
     }
 }
