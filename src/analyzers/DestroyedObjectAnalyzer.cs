@@ -135,7 +135,7 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
                 return;
 
             var (form, negated) = node is PatternSyntax pattern ? Form(pattern) : (new Shown(node), false);
-            var advice = negated ? "use '== null'" : "take it with 'as' or a local and test it with '!= null'";
+            var advice = negated ? "test it with '== null' first" : "take it with 'as' or a local and test it with '!= null'";
             context.ReportDiagnostic(Diagnostic.Create(ReferenceTest, form.Location, form.Text, type.Name, advice));
         }
 
