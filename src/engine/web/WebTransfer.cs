@@ -64,27 +64,6 @@ internal sealed class WebTransfer
     /// <summary>Hands the buffers back to their pool. No chunk may be in use.</summary>
     public void Release() => pipe?.Reader.Complete();
 
-    // The declared length is checked first, but a body may declare none, or lie, so the count decides.
-    private async Task<byte[]> ReadWhole(HttpContent content, long limit)
-    {
-        if (limit <= 0)
-            return await content.ReadAsByteArrayAsync(cancellation.Token);
-        if (content.Headers.ContentLength > limit)
-            throw new InvalidDataException($"The answer is longer than {limit} bytes.");
-
-        await using var body = await content.ReadAsStreamAsync(cancellation.Token);
-        using var kept = new MemoryStream();
-        var buffer = new byte[Math.Min(limit, ChunkSize)];
-        while (await body.ReadAsync(buffer, cancellation.Token) is > 0 and int count)
-        {
-            if (kept.Length + count > limit)
-                throw new InvalidDataException($"The answer is longer than {limit} bytes.");
-            kept.Write(buffer, 0, count);
-        }
-
-        return kept.ToArray();
-    }
-
     private bool HasChunk()
     {
         if (!TryTake(out _))
@@ -101,7 +80,7 @@ internal sealed class WebTransfer
             using var response = await query.Send(cancellation.Token);
             answer = new(response);
             if (pipe is null)
-                return new(await ReadWhole(response.Content, bodyLimit));
+                return new(await KeptBody.Read(response.Content, bodyLimit, cancellation.Token));
 
             await using var body = await response.Content.ReadAsStreamAsync(cancellation.Token);
             while (await body.ReadAsync(pipe.Writer.GetMemory(1), cancellation.Token) is > 0 and int count)
