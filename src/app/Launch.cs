@@ -67,8 +67,9 @@ internal sealed class Launch : IDisposable
         // Lua looks for modules in the working folder first, and must not run whatever happens to lie there.
         Environment.CurrentDirectory = settings.Sample;
         Player.Version = settings.Version;
-        settings.Game.Cipher.Check();
+        settings.Game.Check();
         GameSettings.Current = settings.Game;
+        WebRequest.DefaultBodyLimit = settings.Game.Web.BodyLimit;
         if (ConnectContent(settings) is { } localHost)
             Hold(localHost);
 

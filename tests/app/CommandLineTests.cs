@@ -21,6 +21,11 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(1, "builtin.zip", "--headless KELMOR_Sample=/")]
     [InlineData(1, "Cipher:Key", "--headless KELMOR_Cipher__Key=1234567")]
     [InlineData(1, "Cipher:Passphrase", "--headless KELMOR_Cipher__Passphrase=ÄÖÜ-not-ascii-at-all")]
+    [InlineData(1, "Content:ConfigLimit", "--headless KELMOR_Content__ConfigLimit=0")]
+    [InlineData(1, "Content:ConfigLimit", "--headless KELMOR_Content__ConfigLimit=-5")]
+    [InlineData(1, "Content:TransferLimit", "--headless KELMOR_Content__TransferLimit=0")]
+    [InlineData(1, "Web:BodyLimit", "--headless KELMOR_Web__BodyLimit=-1")]
+    [InlineData(1, "Web:BodyLimit", "--headless KELMOR_Web__BodyLimit=lots")]
     public void A_failed_start_is_one_clear_line(int exitCode, string named, string arguments)
     {
         using var app = Start(arguments);

@@ -21,10 +21,13 @@ public sealed partial class WebRequest(string url, string method = "GET") : Oper
 
     public IWebReceiver? Receiver { get; set; }
 
+    /// <summary>The <see cref="BodyLimit"/> that a request starts with: 64 MB unless the app sets another.</summary>
+    public static long DefaultBodyLimit { get; set; } = 64 << 20;
+
     /// <summary>
     /// Bytes that a kept body may hold; past them the request fails, and no more is read. 0 or less sets no limit.
     /// </summary>
-    public long BodyLimit { get; set; }
+    public long BodyLimit { get; set; } = DefaultBodyLimit;
 
     /// <summary>The answer's HTTP status; 0 while there is none.</summary>
     public int Status => answer?.Status ?? 0;

@@ -11,4 +11,17 @@ public sealed class ContentSettings
 
     /// <summary>The most bytes that the host's two configs may have: a longer one is a failed fetch.</summary>
     public long ConfigLimit { get; set; } = 4 << 20;
+
+    /// <summary>
+    /// The most transfers that run at once, whatever the host asks for: each holds a connection and a file open.
+    /// </summary>
+    public int TransferLimit { get; set; } = 48;
+
+    /// <summary>Refuses a limit that would bound nothing.</summary>
+    /// <exception cref="FormatException">A limit is not above 0.</exception>
+    public void Check()
+    {
+        GameSettings.RequirePositive("Content:ConfigLimit", ConfigLimit);
+        GameSettings.RequirePositive("Content:TransferLimit", TransferLimit);
+    }
 }

@@ -127,7 +127,7 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(Joystick), "Engine")]
 
 // Web
-[assembly: LuaExport(typeof(WebRequest), "Engine", New = true, Except = "BodyLimit")]
+[assembly: LuaExport(typeof(WebRequest), "Engine", New = true, Except = "BodyLimit DefaultBodyLimit")]
 [assembly: LuaExport(typeof(WebForm), "Engine", New = true)]
 
 // The class library

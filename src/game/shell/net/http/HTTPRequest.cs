@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Text;
+using Kelmor.Game;
 
 /// <summary>A request that is sent once and reports once, on a worker thread.</summary>
 public class HTTPRequest(string url, string method, int timeout, Action<HTTPResponse>? callback)
@@ -46,13 +47,22 @@ public class HTTPRequest(string url, string method, int timeout, Action<HTTPResp
             using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(url)) { Content = Body() };
 
             Log.Error("!!!!!!!!!!!!!!!!!");
-            using var answer = await HttpClients.Send(request, new() { Proxy = proxy }, Limit()).ConfigureAwait(false);
+
+            // The limit is for the whole exchange, so the body is read against what is left of it.
+            var limit = Limit();
+            using var deadline = new CancellationTokenSource(limit);
+            using var answer = await HttpClients.Send(
+                request, new() { Proxy = proxy }, limit, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
             var status = (int)answer.EnsureSuccessStatusCode().StatusCode;
             if (answer.StatusCode != HttpStatusCode.OK)
                 return new() { StatusCode = status, Error = "" };
 
             if (method != "HEAD")
-                return new(await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false)) { StatusCode = status };
+            {
+                var body = await KeptBody.Read(answer.Content, GameSettings.Current.Web.BodyLimit, deadline.Token)
+                    .ConfigureAwait(false);
+                return new(body) { StatusCode = status };
+            }
 
             var length = answer.Content.Headers.ContentLength ?? -1;
             return new() { StatusCode = status, Error = length.ToString(CultureInfo.InvariantCulture) };

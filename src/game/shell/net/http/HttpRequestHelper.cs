@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Kelmor.Game;
 
 /// <summary>Plain GET and POST for host code. Nothing is thrown: an error's message stands in for the answer.</summary>
 public static class HttpRequestHelper
@@ -9,6 +10,8 @@ public static class HttpRequestHelper
     private static readonly HttpWay GetWay =
         new() { Decompression = DecompressionMethods.GZip | DecompressionMethods.Deflate };
     private static readonly HttpWay PostWay = new();
+
+    private static long KeptLimit => GameSettings.Current.Web.BodyLimit;
 
     public static string HttpGetRequest(string url) => Exchange(() => CreateGetHttpWebRequest(url)).Result;
 
@@ -63,15 +66,12 @@ public static class HttpRequestHelper
         return request;
     }
 
-    /// <summary>Reads the body: as UTF-8, or for a POST in the character set that the answer declares.</summary>
-    public static string GetHttpResponse(HttpResponseMessage response, string requestType)
-    {
-        var charset = requestType.Equals("POST", StringComparison.OrdinalIgnoreCase)
-            ? response.Content.Headers.ContentType?.CharSet
-            : null;
-        using var reader = new StreamReader(response.Content.ReadAsStream(), EncodingNamed(charset?.Trim('"')));
-        return reader.ReadToEnd();
-    }
+    /// <summary>
+    /// Reads the body: as UTF-8, or for a POST in the character set that the answer declares. A body past the
+    /// limit of kept answers is an error.
+    /// </summary>
+    public static string GetHttpResponse(HttpResponseMessage response, string requestType) =>
+        Decode(response, requestType, KeptBody.Read(response.Content, KeptLimit).GetAwaiter().GetResult());
 
     public static string GetHttpResponseAsync(HttpResponseMessage response, string requestType) =>
         GetHttpResponse(response, requestType);
@@ -93,13 +93,23 @@ public static class HttpRequestHelper
             using var response = await HttpClients.Send(
                 request, way, AnswerLimit, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
             using var limit = new CancellationTokenSource(BodyLimit);
-            await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(limit.Token).ConfigureAwait(false);
-            return GetHttpResponse(response, request.Method.Method);
+            var body = await KeptBody.Read(response.EnsureSuccessStatusCode().Content, KeptLimit, limit.Token)
+                .ConfigureAwait(false);
+            return Decode(response, request.Method.Method, body);
         }
         catch (Exception error)
         {
             return error.Message;
         }
+    }
+
+    private static string Decode(HttpResponseMessage response, string requestType, byte[] body)
+    {
+        var charset = requestType.Equals("POST", StringComparison.OrdinalIgnoreCase)
+            ? response.Content.Headers.ContentType?.CharSet
+            : null;
+        using var reader = new StreamReader(new MemoryStream(body), EncodingNamed(charset?.Trim('"')));
+        return reader.ReadToEnd();
     }
 
     private static Encoding EncodingNamed(string? name)

@@ -63,7 +63,35 @@ public class EngineClassesTests : LuaHostTest
         Assert.Contains("hot update", Logged);
     }
 
+    [Fact]
+    public void A_scripts_request_keeps_no_body_past_the_default_limit()
+    {
+        WebRequest.DefaultBodyLimit = 1_000_000;
+        using var server = new LoopbackServer(request => Reply.Bytes(new byte[1000]) with
+        {
+            Repeats = request.Path == "/endless" ? 2000 : 1000,
+        });
+        StartHost($$"""
+            function Main()
+                for _, path in ipairs({ "/endless", "/enough" }) do
+                    StartRoutine(function()
+                        local request = Engine.WebRequest.New("{{server.Url}}" .. path)
+                        WaitFor(request:Send())
+                        print(path, request.Error, #request.Text)
+                    end)
+                end
+            end
+            """);
+
+        FramesUntil(() => Logged.Count == 2);
+
+        Assert.Equal(
+            ["/endless\tThe answer is longer than 1000000 bytes.\t0", "/enough\tnil\t1000000"],
+            Logged.Order());
+    }
+
     [Theory]
+    [InlineData("Engine.WebRequest.DefaultBodyLimit")]
     [InlineData("Engine.FrameLoop")]
     [InlineData("Engine.Screen.Report")]
     [InlineData("Engine.Button.New")]

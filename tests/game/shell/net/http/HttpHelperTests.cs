@@ -1,6 +1,8 @@
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Kelmor.Game;
 using Zq;
 
 namespace Kelmor.Tests.GameTests;
@@ -13,6 +15,12 @@ public class HttpHelperTests : GameTest
         "/created" => Reply.Text("made", 201),
         "/silent" => Reply.Never,
         "/true" or "/True" => Reply.Text(request.Path[1..]),
+        "/stalls" => Reply.Text("the head, and then a pause") with { StallAfter = 4 },
+        "/endless" => Reply.Bytes(new byte[1000]) with { Repeats = 2000 },
+        "/zeros.gz" or "/fits.gz" => Reply.Bytes(Zipped(request.Path == "/fits.gz" ? 1_000_000 : 2_000_000)) with
+        {
+            Headers = [("Content-Encoding", "gzip")],
+        },
         "/latin" => Reply.Bytes(Encoding.Latin1.GetBytes(request.Text)) with
         {
             Headers = [("Content-Type", "text/plain; charset=\"ISO-8859-1\"")],
@@ -78,6 +86,39 @@ public class HttpHelperTests : GameTest
         Assert.Equal("POST / größe", HttpRequestHelper.HttpPostRequest(server.Url, "größe"));
         Assert.Equal("größe", HttpRequestHelper.HttpPostRequest(server.Url + "/latin", "größe"));
         Assert.Contains("404", HttpRequestHelper.HttpGetRequest(server.Url + "/missing"));
+    }
+
+    // The limit counts the bytes after decompression, and the time address's answer is read as the others are.
+    [Theory]
+    [InlineData("get", "/fits.gz", 1_000_000)]
+    [InlineData("get", "/zeros.gz", 0)]
+    [InlineData("async get", "/zeros.gz", 0)]
+    [InlineData("get", "/endless", 0)]
+    [InlineData("post", "/endless", 0)]
+    [InlineData("one shot", "/endless", 0)]
+    public void An_answer_past_the_limit_of_kept_bodies_is_a_failed_request(string call, string path, int kept)
+    {
+        GameSettings.Current.Web.BodyLimit = 1_000_000;
+        var url = server.Url + path;
+        string? answer = null;
+        switch (call)
+        {
+            case "get":
+                answer = HttpRequestHelper.HttpGetRequest(url);
+                break;
+            case "post":
+                answer = HttpRequestHelper.HttpPostRequest(url, "{}");
+                break;
+            case "async get":
+                _ = HttpRequestHelper.HttpGetRequestAsync(url, text => answer = text);
+                FramesUntil(() => answer is not null);
+                break;
+            default:
+                answer = OneShot(url) is { StatusCode: HTTPRequest.ERR_EXCEPTION } failed ? failed.Error : "a body";
+                break;
+        }
+
+        Assert.Equal(kept > 0 ? new string('\0', kept) : "The answer is longer than 1000000 bytes.", answer);
     }
 
     [Fact]
@@ -152,9 +193,12 @@ public class HttpHelperTests : GameTest
         Assert.Equal((status, text, error), (response.StatusCode, response.GetResponseText(), response.Error));
     }
 
-    [Fact]
-    public void A_one_shot_request_gives_up_at_its_limit() =>
-        Assert.Equal(HTTPRequest.ERR_EXCEPTION, OneShot(server.Url + "/silent", limit: 1).StatusCode);
+    // The limit is for the whole exchange: a body that falls silent after the head is given up too.
+    [Theory]
+    [InlineData("/silent")]
+    [InlineData("/stalls")]
+    public void A_one_shot_request_gives_up_at_its_limit(string path) =>
+        Assert.Equal(HTTPRequest.ERR_EXCEPTION, OneShot(server.Url + path, limit: 200).StatusCode);
 
     [Fact]
     public void A_one_shot_request_goes_through_its_proxy()
@@ -195,6 +239,14 @@ public class HttpHelperTests : GameTest
     }
 
     protected override void CleanUp() => server.Dispose();
+
+    private static byte[] Zipped(int zeros)
+    {
+        using var zipped = new MemoryStream();
+        using (var writer = new GZipStream(zipped, CompressionLevel.SmallestSize))
+            writer.Write(new byte[zeros]);
+        return zipped.ToArray();
+    }
 
     private HTTPResponse OneShot(
         string url, string method = "get", int limit = 600_000, Action<HTTPRequest>? prepare = null)
