@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
+using Kelmor.Game;
 using Zq;
 
 /// <summary>
@@ -54,7 +55,7 @@ public sealed partial class BundleDownLoadController : Component
     public void AddDownLoadFile(JsonObject jsonObject, string? version)
     {
         var transfer = new BundleDownLoad(jsonObject, version);
-        if (BundleManager.Instance is var manager && manager != null && active.Count < manager.DownloadSize)
+        if (BundleManager.Instance is var manager && manager != null && active.Count < AtOnce(manager.DownloadSize))
             active.Add(transfer);
         else
             waiting.Enqueue(transfer);
@@ -129,6 +130,9 @@ public sealed partial class BundleDownLoadController : Component
         if (BundleManager.Instance is var manager && manager != null)
             (manager.OnDownloadBundleRes, manager.OnDownloadFail) = (null, null);
     }
+
+    // The host's count is held to the setting: past the process's limit of open files, every transfer fails.
+    private static int AtOnce(int asked) => Math.Min(asked, GameSettings.Current.Content.TransferLimit);
 
     private void ReportNoRoom(BundleDownLoad transfer)
     {

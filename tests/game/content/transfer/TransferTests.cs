@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Kelmor.Builder;
+using Kelmor.Game;
 using static BundleCode;
 
 namespace Kelmor.Tests.GameTests;
@@ -121,6 +122,30 @@ public sealed class TransferTests : UpdateTest
         CheckUntil(Enum.Parse<BundleCode>(outcome));
 
         AssertOnDevice(Bundle("a"));
+    }
+
+    [Fact]
+    public void A_host_that_asks_for_more_transfers_at_once_than_the_setting_gets_the_setting()
+    {
+        var bundles = Enumerable.Range(0, 30).Select(i => Bundle($"b{i}", seed: i)).ToArray();
+        var version = Publish(bundles);
+        var greedy = $$$"""{"1.0.24":{"BundleVersion":"{{{version}}}","DownloadSize":1000000}}""";
+        Host.Plan("HotpatchConfig.json", _ => Reply.Text(greedy));
+        GameSettings.Current.Content.TransferLimit = 4;
+        var mostOpen = 0;
+
+        Updater.OnCheck();
+        FramesUntil(() =>
+        {
+            var open = Directory.Exists(BundleUtils.GetLocalFileTmpPath(""))
+                ? Directory.GetFiles(BundleUtils.GetLocalFileTmpPath("")).Count(Zq.FileUtils.IsFileInUse)
+                : 0;
+            mostOpen = Math.Max(mostOpen, open);
+            return Messages.Exists(message => message.Code == AllDone);
+        });
+
+        Assert.Equal(4, mostOpen);
+        AssertOnDevice(bundles);
     }
 
     [Fact]
