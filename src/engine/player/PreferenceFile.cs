@@ -7,7 +7,10 @@ namespace Kelmor.Engine;
 /// <summary>The preferences on disk: a JSON object of texts, integers and <c>{"float": "0.5"}</c> entries.</summary>
 internal static class PreferenceFile
 {
-    /// <summary>A damaged file is set aside, so that the next save cannot overwrite what is left of it.</summary>
+    /// <summary>
+    /// A damaged file is set aside, so that the next save cannot overwrite what is left of it. A file that reads but
+    /// holds a value of no known form loses that value alone.
+    /// </summary>
     public static Dictionary<string, object> Read(string path)
     {
         if (!File.Exists(path))
@@ -16,8 +19,16 @@ internal static class PreferenceFile
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            return document.RootElement.EnumerateObject()
-                .ToDictionary(entry => entry.Name, entry => Parse(entry.Value));
+            var values = new Dictionary<string, object>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (TryParse(entry.Value) is { } value)
+                    values.Add(entry.Name, value);
+                else
+                    Log.Warning($"The preference \"{entry.Name}\" could not be read and has been dropped.");
+            }
+
+            return values;
         }
         catch (Exception error) when (error is not (IOException or UnauthorizedAccessException))
         {
@@ -44,12 +55,21 @@ internal static class PreferenceFile
         SafeFile.Write(path, buffer.WrittenSpan);
     }
 
-    private static object Parse(JsonElement value) => value.ValueKind switch
+    private static object? TryParse(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.String => value.GetString()!,
-        JsonValueKind.Number => value.GetInt32(),
-        _ => float.Parse(value.GetProperty("float").GetString()!, CultureInfo.InvariantCulture),
+        JsonValueKind.Number when value.TryGetInt32(out int number) => number,
+        JsonValueKind.Object when value.TryGetProperty("float", out var text) && TryParseFloat(text, out float number) =>
+            number,
+        _ => null,
     };
+
+    private static bool TryParseFloat(JsonElement text, out float number)
+    {
+        number = 0;
+        return text.ValueKind == JsonValueKind.String && float.TryParse(
+            text.GetString(), NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out number);
+    }
 
     private static void WriteEntry(Utf8JsonWriter json, string key, object value)
     {

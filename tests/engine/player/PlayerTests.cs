@@ -24,7 +24,7 @@ public class PlayerTests : EngineTest
 
     [Theory]
     [InlineData("""{ "lives": 3, "na""")]
-    [InlineData("""{ "lives": [] }""")]
+    [InlineData("""[ "lives", 3 ]""")]
     [InlineData("")]
     public void A_damaged_preference_file_is_set_aside(string damaged)
     {
@@ -35,6 +35,27 @@ public class PlayerTests : EngineTest
 
         Assert.Equal(damaged, File.ReadAllText(PreferenceFile + ".damaged-1"));
         Assert.Contains("set aside", Assert.Single(Errors));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("1.5")]
+    [InlineData("12345678901")]
+    [InlineData("""{ "zzz": "0.5" }""")]
+    [InlineData("""{ "float": "half" }""")]
+    [InlineData("""{ "float": 0.5 }""")]
+    public void A_value_that_cannot_be_read_is_dropped_alone_with_a_warning(string bad)
+    {
+        File.WriteAllText(PreferenceFile, $$"""{ "name": "Zoë", "consent": {{bad}}, "lives": 3 }""");
+
+        Assert.Equal(
+            (false, "Zoë", 3),
+            (Preferences.Has("consent"), Preferences.GetString("name"), Preferences.GetInt("lives")));
+        Assert.Contains("\"consent\" could not be read", Assert.Single(Logged));
+        Assert.Empty(Errors);
+        Assert.False(File.Exists(PreferenceFile + ".damaged-1"));
     }
 
     [Fact]
