@@ -728,7 +728,7 @@ Engine.IntegerSignal = {}
 ---@field Knob Engine.AnchoredRect? A child anchored at the centre, which shows the tilt.
 ---@field Movement string The stick of this name also obeys the direction keys.
 ---@field RegisteredAs string
----@field Axes fun(name: string): Engine.Vector2 The horizontal and vertical axes, from -1 to 1. Zero while no stick of that name is shown.
+---@field Axes fun(name: string): Engine.Vector2 The horizontal and vertical axes, from -1 to 1. Zero while no stick of that name is shown, and while a screen above the game holds the keys: a thumb on the stick does not walk what that screen hides.
 Engine.Joystick = {}
 
 ---The keys that the game tells apart, by meaning: both W and the up arrow are `Key.Up`.

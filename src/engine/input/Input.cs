@@ -9,10 +9,15 @@ namespace Kelmor.Engine;
 public static class Input
 {
     private static readonly List<Touch> Fingers = [];
+    private static readonly List<KeyTaker> Takers = [];
 
     private static int keys;
     private static int keysBefore;
+    private static int gameKeysBefore;
     private static int panButtons;
+
+    // Keys held while something took them. The game sees each only after it is let go, so never half a press.
+    private static int hidden;
 
     /// <summary>The fingers in the order they came down, those that left in this frame included.</summary>
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(Fingers);
@@ -41,21 +46,37 @@ public static class Input
     public static bool IsButtonHeld(PointerButton button) =>
         button == PointerButton.Primary ? PointerHeld : (panButtons & 1 << (int)button) != 0;
 
-    public static bool IsHeld(Key key) => (keys & Bit(key)) != 0;
+    public static bool IsHeld(Key key) => (GameKeys & Bit(key)) != 0;
 
-    public static bool WasPressed(Key key) => (keys & ~keysBefore & Bit(key)) != 0;
+    public static bool WasPressed(Key key) => (GameKeys & ~gameKeysBefore & Bit(key)) != 0;
 
-    public static bool WasReleased(Key key) => (~keys & keysBefore & Bit(key)) != 0;
+    public static bool WasReleased(Key key) => (~GameKeys & gameKeysBefore & Bit(key)) != 0;
+
+    /// <summary>Whether a <see cref="KeyTaker"/> holds the keys, so that the game reads none.</summary>
+    internal static bool KeysTaken => Takers.Count > 0;
+
+    private static int GameKeys => KeysTaken ? 0 : keys & ~hidden;
+
+    /// <summary>A press whoever holds the keys: it goes to what lies under the pointer, which is above the game.</summary>
+    internal static bool WasPressedAtAll(Key key) => (keys & ~keysBefore & Bit(key)) != 0;
+
+    internal static void Take(KeyTaker taker) => Takers.Add(taker);
+
+    internal static void Give(KeyTaker taker) => Takers.Remove(taker);
 
     internal static void BeginFrame()
     {
         Fingers.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         foreach (ref var touch in CollectionsMarshal.AsSpan(Fingers))
             touch = touch with { Phase = TouchPhase.Still, Delta = default };
-        (PointerDelta, Wheel, keysBefore) = (default, 0, keys);
+        (PointerDelta, Wheel, keysBefore, gameKeysBefore) = (default, 0, keys, GameKeys);
 
         while (InputQueue.Events.TryPeek(out var next) && TryApply(next))
             InputQueue.Events.Dequeue();
+
+        hidden = (KeysTaken ? hidden | keys : hidden) & keys;
+        if (Takers is [.., var top] && WasPressedAtAll(Key.Back))
+            top.Back.Raise();
     }
 
     private static int Bit(Key key) => 1 << (int)key;

@@ -26,6 +26,9 @@ internal static class TestAdCard
         var close = Sheet.Button(
             sheet.Root, new(-84, -48), new(128, 52), "Close", primary: false, () => skipped = true);
         Sheet.Anchor(close, Vector2.One);
+
+        // As a phone's back key does, it closes the ad only because the ad shows its close button.
+        sheet.Back.Add(() => skipped = true);
         Log.Info($"A test ad is showing ({format}).");
         Backstage.Run(CountDown());
 

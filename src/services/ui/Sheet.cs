@@ -15,7 +15,10 @@ internal sealed class Sheet
 
     private static readonly Vector2 Centre = new(0.5f);
 
-    /// <summary>A backdrop takes every touch, so the game beneath gets none.</summary>
+    /// <summary>
+    /// A backdrop makes the sheet full-screen: it takes every touch and key, so the game beneath gets none, and the
+    /// back key goes to <see cref="Back"/>.
+    /// </summary>
     public Sheet(string name, Color? backdrop = null)
     {
         var root = new SceneObject(name) { Layer = Layers.UI };
@@ -24,10 +27,16 @@ internal sealed class Sheet
         Root.SortOrder = AboveTheGame;
         root.Add<CanvasScaler>().ReferenceSize = new(540, 960);
         if (backdrop is { } color)
+        {
             Box(Root, default, default, color, radius: 0).Area.Stretch();
+            root.Add<KeyTaker>().Back = Back;
+        }
     }
 
     public Canvas Root { get; }
+
+    /// <summary>The back key, while this is the topmost full-screen sheet. Nothing listens unless it can close.</summary>
+    public Signal Back { get; } = new();
 
     public static Image Box(UiComponent parent, Vector2 position, Vector2 size, Color color, float radius = 24)
     {

@@ -32,9 +32,15 @@ public sealed class Joystick : UiComponent, IPressTarget, IDragTarget, IReleaseT
         }
     }
 
-    /// <summary>The horizontal and vertical axes, from -1 to 1. Zero while no stick of that name is shown.</summary>
+    /// <summary>
+    /// The horizontal and vertical axes, from -1 to 1. Zero while no stick of that name is shown, and while a screen
+    /// above the game holds the keys: a thumb on the stick does not walk what that screen hides.
+    /// </summary>
     public static Vector2 Axes(string name)
     {
+        if (Input.KeysTaken)
+            return Vector2.Zero;
+
         foreach (var stick in Running)
         {
             if (stick.RegisteredAs == name)

@@ -87,7 +87,7 @@ public static class Pointers
             mouse.MoveTo(Input.PointerPosition, Input.PointerDelta);
         if (Input.Wheel != 0)
             mouse.Turn(Input.Wheel);
-        if (Input.WasPressed(Key.Submit))
+        if (Input.WasPressedAtAll(Key.Submit))
             mouse.Submit();
     }
 

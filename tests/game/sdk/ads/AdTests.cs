@@ -63,6 +63,22 @@ public class AdTests : SdkTest
     }
 
     [Fact]
+    public void The_back_key_closes_a_showing_ad_without_its_reward_and_reaches_the_game_only_after_it()
+    {
+        new SceneObject().Add<InputManager>();
+        InputManager.Add(() => Run("Note('game back')"));
+        StartAds();
+        Run("ads:ShowRewardVideoAd()");
+        AwaitNote("AdsManager.RewardVideoOnAdOpening()");
+        Tap(Key.Back);
+        AwaitNote("AdsManager.RewardVideoOnAdClosed()");
+        Assert.DoesNotContain(Notes, note => note.Contains("Rewarded") || note == "game back");
+
+        Tap(Key.Back);
+        Assert.Equal("game back", Notes[^1]);
+    }
+
+    [Fact]
     public void An_interstitial_tells_its_watcher_after_the_script()
     {
         StartAds();

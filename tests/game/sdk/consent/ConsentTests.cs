@@ -26,6 +26,18 @@ public class ConsentTests : SdkTest
     }
 
     [Fact]
+    public void The_back_key_neither_answers_the_dialog_nor_reaches_the_game()
+    {
+        new SceneObject().Add<InputManager>();
+        InputManager.Add(() => Run("Note('game back')"));
+        Run("LuaGdprUtils.Init()");
+        Tap(Key.Back);
+
+        Assert.NotNull(SceneObject.Find("Consent"));
+        Assert.Empty(Notes);
+    }
+
+    [Fact]
     public void A_missing_class_is_logged_and_fails_the_call_that_needs_it()
     {
         Services.Java[Java.ConsentClass] = null;
