@@ -25,13 +25,16 @@ internal sealed class AccountStore : IDisposable
             PRIMARY KEY (account, id));
         """;
 
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
     private readonly SqliteConnection connection;
     private readonly long game;
 
     public AccountStore(string folder, long game)
     {
         this.game = game;
-        string path = SafePath.ToWrite(Path.Combine(folder, "accounts.db"));
+        string path = SafePath.ToWrite(PathIn(folder));
         var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(source.ConnectionString);
         try
@@ -44,6 +47,23 @@ internal sealed class AccountStore : IDisposable
             connection.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Whether the failure is the file's own: it is no database, or a damaged one.</summary>
+    public static bool IsDamage(SqliteException error) => (error.SqliteErrorCode & 0xff) is Corrupt or NotADatabase;
+
+    /// <summary>
+    /// Moves a damaged file out of the way, so that a new one starts in its place and the old one is kept for whoever
+    /// can mend it. Gives the name that it was moved to.
+    /// </summary>
+    public static string SetAside(string folder)
+    {
+        string path = PathIn(folder);
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
+        File.Move(SafePath.ToReplace(path), SafePath.ToReplace(aside));
+        return aside;
     }
 
     public long? Find(Identity identity) => (long?)Scalar(
@@ -107,6 +127,8 @@ internal sealed class AccountStore : IDisposable
         Execute("UPDATE letters SET status = $3 WHERE account = $1 AND id = $2", account, letter, status);
 
     public void Dispose() => connection.Dispose();
+
+    private static string PathIn(string folder) => Path.Combine(folder, "accounts.db");
 
     private void Execute(string sql, params object[] values)
     {

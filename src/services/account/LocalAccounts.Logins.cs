@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Kelmor.Game;
+using Microsoft.Data.Sqlite;
 
 namespace Kelmor.Services;
 
@@ -23,8 +24,18 @@ public sealed partial class LocalAccounts
         {
             store?.Dispose();
             (store, login) = (null, null);
-            store = new AccountStore(TextBuffer.Read(path), gameId);
-            return LogIn(IdentityOf(type, device));
+            string folder = TextBuffer.Read(path);
+            try
+            {
+                return Open(folder, gameId, type, device);
+            }
+            catch (SqliteException error) when (AccountStore.IsDamage(error))
+            {
+                store?.Dispose();
+                store = null;
+                SetAside(folder, error);
+                return Open(folder, gameId, type, device);
+            }
         });
 
     public bool bindAccountDirect(
@@ -97,6 +108,25 @@ public sealed partial class LocalAccounts
 
     private long OwnerOf(Identity identity) =>
         Store.Find(identity) ?? throw new Refusal(AccountCode.NotFound, "No account has that login.");
+
+    private string Open(string folder, long gameId, int type, byte[]? device)
+    {
+        store = new AccountStore(folder, gameId);
+        return LogIn(IdentityOf(type, device));
+    }
+
+    /// <summary>
+    /// Without this, every later launch would find the same damage and start a game that is never saved. The game
+    /// hears of it before the login's answer, so that it can tell the player.
+    /// </summary>
+    private void SetAside(string folder, SqliteException error)
+    {
+        string aside = Path.GetFileName(AccountStore.SetAside(folder));
+        Log.Error($"The saved games were damaged and have been set aside as {aside}: {error.Message}");
+        events.Enqueue(ToJson(new(
+            EventCmd.EventGameData, (int)AccountCode.StorageFailed, "",
+            $"The saved game could not be read and has been set aside as {aside}.")));
+    }
 
     private string LogIn(Identity identity)
     {

@@ -50,22 +50,63 @@ public class AccountTests : SdkTest
     }
 
     [Theory]
-    [InlineData("This is no database.", false)]
-    [InlineData("", true)]
-    public void A_damaged_account_file_or_one_linked_outside_fails_the_login_and_is_left_as_it_is(
-        string content, bool outside)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_account_file_is_set_aside_and_told_so_that_the_new_game_saves(bool damagedWithin)
+    {
+        string file = $"{Player.DataFolder}/accounts.db";
+        if (!damagedWithin)
+        {
+            File.WriteAllText(file, "This is no database.");
+        }
+        else
+        {
+            LogIn("phone");
+            Bridge.DoStoreOperation("old");
+            Services.Accounts.Dispose();
+
+            // The header stays, and the pages after it do not hold together.
+            using (var spoilt = File.OpenWrite(file))
+            {
+                spoilt.Position = 100;
+                spoilt.Write([.. Enumerable.Repeat((byte)0xee, 4000)]);
+            }
+
+            Run("table.remove(Notes(), 1)");
+        }
+
+        byte[] damaged = File.ReadAllBytes(file);
+        using var relaunched = new LocalAccounts();
+        Native.Accounts = relaunched;
+        LogIn("phone");
+        Assert.Equal(0, Bridge.DoStoreOperation("new").code);
+        using var next = new LocalAccounts();
+        Native.Accounts = next;
+        LogIn("phone");
+
+        Assert.Equal(
+            [
+                $"OstrelSDKManager.GameDataRecv({AccountCode.StorageFailed:D}, , The saved game could not be read and "
+                    + "has been set aside as accounts.db.damaged-1., nil)",
+                "0, 1, Login Successful!, ", "0, 1, Login Successful!, new",
+            ],
+            Notes);
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-1"));
+        Assert.Contains("set aside", Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void An_account_file_linked_outside_fails_the_login_and_is_left_as_it_is()
     {
         // An empty file outside would become a database, were the link followed.
-        string store = $"{Player.DataFolder}/accounts.db";
-        string file = outside ? $"{Sandbox}/outside.db" : store;
-        File.WriteAllText(file, content);
-        if (outside)
-            File.CreateSymbolicLink(store, file);
+        string file = $"{Sandbox}/outside.db";
+        File.WriteAllText(file, "");
+        File.CreateSymbolicLink($"{Player.DataFolder}/accounts.db", file);
 
         LogIn("phone");
 
         Assert.Equal([$"{AccountCode.StorageFailed:D}, nil, Login Failed!, nil"], Notes);
-        Assert.Equal(content, File.ReadAllText(file));
+        Assert.Equal("", File.ReadAllText(file));
     }
 
     [Fact]
