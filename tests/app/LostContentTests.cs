@@ -45,18 +45,31 @@ public sealed class LostContentTests : GameWindowTest
     }
 
     [Fact]
-    public void A_save_that_cannot_be_opened_is_told_once_and_the_game_goes_on()
+    public void A_save_that_cannot_be_opened_is_kept_aside_and_told_once_and_the_new_game_saves()
     {
         PlayUntilTheMap();
-        File.WriteAllBytes($"{Data.FullName}/accounts.db", [.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 7))]);
+        byte[] damaged = [.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 7))];
+        File.WriteAllBytes($"{Data.FullName}/accounts.db", damaged);
 
-        using var game = Launch();
-        game.Expect("opened UnsavedPanel");
-        game.Tap(DialogButton, "panel closed");
-        game.Tap(MapIslandButton, "arrived at Island");
-        game.Escape("arrived at Map");
+        using (var game = Launch())
+        {
+            game.Expect("set aside as accounts.db.damaged-1");
+            game.Expect("opened UnsavedPanel");
+            game.Tap(DialogButton, "panel closed");
+            game.Tap(TopBarMailButton, "opened MailPanel");
+            game.Tap(MailCollectButton, "letter collected");
+            game.Tap(MapIslandButton, "arrived at Island");
+            game.Escape("arrived at Map");
+            game.Quit();
+            Assert.Equal(1, game.Count("opened UnsavedPanel"));
+        }
 
-        Assert.Equal(1, game.Count("opened UnsavedPanel"));
+        using var next = Launch();
+        next.Expect("playing with 100 coins");
+        next.Expect("arrived at Map");
+        next.Quit();
+        Assert.Equal(0, next.Count("opened UnsavedPanel"));
+        Assert.Equal(damaged, File.ReadAllBytes($"{Data.FullName}/accounts.db.damaged-1"));
     }
 
     /// <summary>A first launch, whose consent and progress the next ones find.</summary>

@@ -1,17 +1,30 @@
 -- The player's account, which keeps the saved game.
 local Await = require "lib.Await"
+local Signal = require "lib.Signal"
 local json = require "cjson"
 
 local GAME_ID, BY_DEVICE, PLATFORM, SERVER = 1, 0, 0, 0
 
-local Account = {}
+local Account = {
+    NotSaved = Signal.New(), -- once when saves begin to fail; again only after one has worked
+}
 
-local loggedIn = false
+local loggedIn, failing = false, false
 
--- Waits for the login. Returns the user id and the saved game, or nothing when it fails.
+-- Waits for the login. Returns the user id and the saved game, or nothing when it fails, and last whether an old
+-- saved game could not be read and was kept aside, so that this one starts anew.
 function Account.LogIn()
+    local keptAside = false
     local code, user, message, savedGame = Await(function(done)
-        OstrelSDKManager = { LoginDataRecv = done }
+        OstrelSDKManager = {
+            LoginDataRecv = done,
+            GameDataRecv = function(failed, _, note)
+                if failed ~= 0 then
+                    keptAside = true
+                    print("Kelmor: " .. tostring(note))
+                end
+            end,
+        }
         local device = PelnoNativeUtil.Instance:GetDeviceId()
         Ostrel.OstrelSDKManager.Instance:Init(BY_DEVICE, GAME_ID, device, PLATFORM, SERVER, "")
     end)
@@ -21,13 +34,22 @@ function Account.LogIn()
         return
     end
     print("Kelmor: logged in")
-    return json.decode(user).userId, savedGame
+    return json.decode(user).userId, savedGame, keptAside
 end
 
+-- Each save holds the whole game, so the next one that works makes up for those that failed.
 function Account.Save(game)
     local answer = loggedIn and OstrelUtils.GetInstance():DoStoreOperation(game)
-    if answer and answer.code ~= 0 then
-        Engine.Log.Warning("Kelmor: the game was not saved. " .. tostring(answer.message))
+    if not answer then
+        return
+    elseif answer.code == 0 then
+        failing = false
+        return
+    end
+    Engine.Log.Warning("Kelmor: the game was not saved. " .. tostring(answer.message))
+    if not failing then
+        failing = true
+        Account.NotSaved:Fire()
     end
 end
 

@@ -13,4 +13,7 @@ return {
     CoinsGifted = 11,
     NotDownloaded = 21,
     IslandName = 22,
+    SaveNotOpened = 36,
+    SaveKeptAside = 38,
+    SaveFailed = 39,
 }
