@@ -49,6 +49,10 @@ public sealed class Playthrough(VirtualDisplay display, string data, params stri
         Keys("keyup --window 0 w");
     }
 
+    /// <summary>Holds a key down for a while and lets it go, as a player walking for some steps does.</summary>
+    public void Hold(string key, double seconds) =>
+        Keys(FormattableString.Invariant($"keydown --window 0 {key} sleep {seconds} keyup --window 0 {key}"));
+
     /// <summary>A warning counts too: it is how the host reports a function that the scripts lack.</summary>
     public void Quit()
     {

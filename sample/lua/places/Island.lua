@@ -49,11 +49,13 @@ end
 function DiyManager.EnterDiy()
     stick.Active = false
     StartRoutine(function()
-        if DownloadPanel.Fetch("Room.scene") then
+        local arrived, full = DownloadPanel.Fetch("Room.scene")
+        if arrived then
             Travel.To("Room")
         else
-            walk(GATE)
-            Hint.Notice(Texts.NotDownloaded)
+            -- On the doorstep still, so that the door asks again only once the player has stepped away and come back.
+            walk()
+            Hint.Notice(full and Texts.StorageFull or Texts.NotDownloaded)
         end
     end)
 end

@@ -18,7 +18,8 @@ local function askAboutMobileData(panel, answer)
     agreed:Add(agree)
 end
 
--- Waits until the bundle is on the device, and says whether it got there.
+-- Waits until the bundle is on the device, and says whether it got there and, when it did not, whether that was
+-- for want of storage.
 function DownloadPanel.Fetch(bundle)
     if BundleLoadManager.GetBundleLacks(bundle).Count == 0 then
         return true
@@ -26,7 +27,7 @@ function DownloadPanel.Fetch(bundle)
 
     local panel = Panel.Open("DownloadPanel")
     local fill = Objects.Below(panel, "Fill"):Get(Engine.Image)
-    local arrived = false
+    local arrived, full = false, false
 
     local function close()
         Panel.Close(panel)
@@ -46,6 +47,7 @@ function DownloadPanel.Fetch(bundle)
         if code == BundleCode.MobileSignals then
             askAboutMobileData(panel, answer)
         elseif code == BundleCode.NetUnavailable or code == BundleCode.DiskFull then
+            full = code == BundleCode.DiskFull
             close()
         end
     end
@@ -60,8 +62,9 @@ function DownloadPanel.Fetch(bundle)
     if not arrived then
         BundleLoadManager.StopDownload()
     end
-    print(("Kelmor: %s %s"):format(bundle, arrived and "downloaded" or "not downloaded"))
-    return arrived
+    print(("Kelmor: %s %s"):format(
+        bundle, arrived and "downloaded" or full and "not downloaded: the storage is full" or "not downloaded"))
+    return arrived, full
 end
 
 return DownloadPanel

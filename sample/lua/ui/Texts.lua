@@ -16,4 +16,5 @@ return {
     SaveNotOpened = 36,
     SaveKeptAside = 38,
     SaveFailed = 39,
+    StorageFull = 40,
 }
