@@ -18,8 +18,9 @@ function Account.LogIn()
     local code, user, message, savedGame = Await(function(done)
         OstrelSDKManager = {
             LoginDataRecv = done,
-            GameDataRecv = function(failed, _, note)
-                if failed ~= 0 then
+            -- Before the answer, the account tells of a saved game that it could not read and has kept aside.
+            GameDataRecv = function(code, _, note)
+                if code ~= 0 then
                     keptAside = true
                     print("Kelmor: " .. tostring(note))
                 end

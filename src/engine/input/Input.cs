@@ -75,6 +75,8 @@ public static class Input
             InputQueue.Events.Dequeue();
 
         hidden = (KeysTaken ? hidden | keys : hidden) & keys;
+
+        // As a phone's back key goes to the ad over the app, and not to the app.
         if (Takers is [.., var top] && WasPressedAtAll(Key.Back))
             top.Back.Raise();
     }
