@@ -61,9 +61,9 @@ public sealed partial class LocalAccounts : IAccountLibrary, IDisposable
             var answerKind = refusal.Code == AccountCode.Conflict ? EventCmd.EventConflict : kind;
             return new(answerKind, (int)refusal.Code, "", refusal.Message);
         }
-        catch (Exception error) when (error is SqliteException or IOException)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            // An IOException: a link would lead the store out of the data folder.
+            // The others: a link would lead the store out of the data folder, or a damaged file cannot be moved aside.
             return new(kind, (int)AccountCode.StorageFailed, "", error.Message);
         }
     }

@@ -95,18 +95,25 @@ public class AccountTests : SdkTest
         Assert.Contains("set aside", Assert.Single(Errors));
     }
 
-    [Fact]
-    public void An_account_file_linked_outside_fails_the_login_and_is_left_as_it_is()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_account_file_linked_outside_or_damaged_past_moving_aside_fails_the_login_and_is_left_as_it_is(
+        bool linked)
     {
         // An empty file outside would become a database, were the link followed.
-        string file = $"{Sandbox}/outside.db";
-        File.WriteAllText(file, "");
-        File.CreateSymbolicLink($"{Player.DataFolder}/accounts.db", file);
+        string store = $"{Player.DataFolder}/accounts.db";
+        (string file, string content) = linked ? ($"{Sandbox}/outside.db", "") : (store, "This is no database.");
+        File.WriteAllText(file, content);
+        if (linked)
+            File.CreateSymbolicLink(store, file);
+        else
+            Directory.CreateDirectory(store + ".damaged-1");
 
         LogIn("phone");
 
         Assert.Equal([$"{AccountCode.StorageFailed:D}, nil, Login Failed!, nil"], Notes);
-        Assert.Equal("", File.ReadAllText(file));
+        Assert.Equal(content, File.ReadAllText(file));
     }
 
     [Fact]
