@@ -85,6 +85,13 @@ public sealed partial class LuaState : IDisposable
         return new(frame.Stack.PushNewTable(), -1);
     }
 
+    /// <summary>The text that Lua's own <c>tostring</c> gives a number.</summary>
+    public string Spell(double number)
+    {
+        using var frame = Enter();
+        return frame.Stack.Spell(number);
+    }
+
     /// <summary>Runs a full collection, and lets go of the host objects that the scripts have dropped.</summary>
     public void Collect()
     {

@@ -55,14 +55,16 @@ public partial class LuaGameManager : Manager
         var (entries, items) = (mapped.Pairs(), defaults.ToArray());
         Release([.. entries.Select(pair => pair.Key), .. entries.Select(pair => pair.Value), .. items]);
 
-        var names = new Dictionary<string, string>();
+        var (lua, names) = (paths.State, new Dictionary<string, string>());
         foreach (var (key, value) in entries)
         {
-            names[key as string ?? throw BadEntry($"a {TypeOf(key)} name")] =
-                value as string ?? throw BadEntry($"a {TypeOf(value)} folder for {key}");
+            var name = TextOf(lua, key) ?? throw BadEntry($"a {TypeOf(key)} name");
+            var folder = TextOf(lua, value) ?? throw BadEntry($"a {TypeOf(value)} folder for {name}");
+            if (!names.TryAdd(name, folder))
+                throw BadEntry($"two names that both read \"{name}\"");
         }
 
-        var folders = items.Select(folder => folder as string ?? throw BadEntry($"a {TypeOf(folder)} folder")).ToList();
+        var folders = items.Select(folder => TextOf(lua, folder) ?? throw BadEntry($"a {TypeOf(folder)} folder")).ToList();
 
         requiredLua.Clear();
         luaFilePath = names;
@@ -99,8 +101,16 @@ public partial class LuaGameManager : Manager
             (value as LuaReference)?.Dispose();
     }
 
+    /// <summary>A number stands for the text that Lua prints for it; nothing else has a text.</summary>
+    private static string? TextOf(LuaState lua, object? value) => value switch
+    {
+        string text => text,
+        double number => lua.Spell(number),
+        _ => null,
+    };
+
     private static InvalidDataException BadEntry(string what) =>
-        new($"MonoConfig.GetFilePath() gives {what}: names and folders are strings. The paths were kept as they were.");
+        new($"MonoConfig.GetFilePath() gives {what}: names and folders are strings or numbers. The paths were kept as they were.");
 
     private static string TypeOf(object? value) => value switch
     {

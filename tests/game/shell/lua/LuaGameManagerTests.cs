@@ -31,11 +31,24 @@ public class LuaGameManagerTests : GameTest
         Assert.Throws<InvalidDataException>(() => UsePaths("{ {} }"));
     }
 
+    [Fact]
+    public void Numbers_stand_for_the_text_that_Lua_prints_for_them()
+    {
+        foreach (var script in (string[])["Mapped/3", "7/A", "2/B", "1.5/C", "1e+20/D"])
+            WriteScript(script + ".lua", $"Note('{script}')");
+        UsePaths("{ { [3] = 'Mapped', A = 7 }, { 2, 1.5, 1e20 } }");
+
+        Assert.All((string[])["3", "A", "B", "C", "D"], name => Assert.True(manager.RequireLuaFile(name)));
+        Assert.Equal(["Start", "Mapped/3", "7/A", "2/B", "1.5/C", "1e+20/D"], Notes);
+    }
+
     [Theory]
-    [InlineData("{ { A = 'Mapped', [1] = 'Mapped' }, { 'First' } }", "a number name")]
+    [InlineData("{ { A = 'Mapped', [true] = 'Mapped' }, { 'First' } }", "a boolean name")]
     [InlineData("{ { A = 'Mapped', B = {} }, { 'First' } }", "a table folder for B")]
+    [InlineData("{ { A = 'Mapped', [2] = print }, { 'First' } }", "a function folder for 2")]
+    [InlineData("{ { A = 'Mapped', [1] = 'First', ['1'] = 'Second' }, { 'First' } }", "two names that both read \"1\"")]
     [InlineData("{ { A = 'Mapped' }, { 'First', {} } }", "a table folder")]
-    [InlineData("{ { A = 'Mapped' }, { 'First', 2 } }", "a number folder")]
+    [InlineData("{ { A = 'Mapped' }, { 'First', false } }", "a boolean folder")]
     public void A_bad_entry_is_one_error_and_leaves_the_paths_as_they_were(string table, string named)
     {
         foreach (var script in (string[])["Mapped/A", "First/A", "Second/B"])
