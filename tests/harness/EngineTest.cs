@@ -34,6 +34,9 @@ public abstract class EngineTest : IDisposable
 
     protected IReadOnlyList<string> Logged => [.. log.Select(entry => entry.Message)];
 
+    /// <summary>Every log entry, with the stack of those that have one.</summary>
+    protected IReadOnlyList<LogEntry> Entries => [.. log];
+
     /// <summary>The logged errors and exceptions.</summary>
     protected IReadOnlyList<string> Errors =>
         [.. log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message)];

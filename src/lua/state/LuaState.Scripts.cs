@@ -10,7 +10,7 @@ public sealed partial class LuaState
     {
         using var frame = Enter();
         if (!TryCompileFile(frame.Stack, fileName))
-            throw new LuaException($"cannot find the script '{fileName}':{Files.DescribeSearch(fileName)}");
+            throw LoadFailure($"cannot find the script '{fileName}':{Files.DescribeSearch(fileName)}");
 
         frame.Call(0);
     }
@@ -34,18 +34,41 @@ public sealed partial class LuaState
     private int LoadModule(LuaCall call)
     {
         var fileName = call.Get<string>(1).Replace('.', '/');
-        return TryCompileFile(call.Stack, fileName) ? 1 : call.Return(Files.DescribeSearch(fileName));
+        if (TryCompileFile(call.Stack, fileName))
+            return 1;
+
+        // Lua's other searchers may still find it; if none does, require's error carries this text.
+        LastLoadFailure = Files.DescribeSearch(fileName);
+        return call.Return(LastLoadFailure);
     }
 
     private bool TryCompileFile(LuaStack stack, string fileName)
     {
         ReadOnlySpan<byte> byteOrderMark = [0xEF, 0xBB, 0xBF];
-        if (Files.ReadFile(fileName) is not { } source)
+        byte[]? source;
+        try
+        {
+            source = Files.ReadFile(fileName);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw LoadFailure($"cannot read the script '{fileName}': {error.Message}", error);
+        }
+
+        if (source is null)
             return false;
 
         var start = source.AsSpan().StartsWith(byteOrderMark) ? byteOrderMark.Length : 0;
-        Compile(stack, source.AsSpan(start), "@" + (Files.FindFile(fileName) ?? fileName));
+        if (!stack.TryCompile(source.AsSpan(start), "@" + (Files.FindFile(fileName) ?? fileName)))
+            throw LoadFailure(stack.TextAt(-1));
+
         return true;
+    }
+
+    private LuaException LoadFailure(string message, Exception? cause = null)
+    {
+        LastLoadFailure = message;
+        return new(message, cause) { IsLoadFailure = true };
     }
 
     private static void Compile(LuaStack stack, ReadOnlySpan<byte> source, string chunkName)

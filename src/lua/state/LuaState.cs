@@ -76,6 +76,9 @@ public sealed partial class LuaState : IDisposable
 
     internal Exception? LastHostError { get; set; }
 
+    /// <summary>The text of the last script file that could not be found, read or compiled.</summary>
+    internal string? LastLoadFailure { get; set; }
+
     /// <summary>Gives each class a global table. Its members are bound when a script first asks for one.</summary>
     public void Bind(IEnumerable<LuaClass> classes) => Classes.Add(classes);
 
@@ -146,8 +149,8 @@ public sealed partial class LuaState : IDisposable
 
     internal LuaException ErrorFrom(string report)
     {
-        var error = LuaException.FromReport(report, LastHostError);
-        LastHostError = null;
+        var error = LuaException.FromReport(report, LastHostError, LastLoadFailure);
+        (LastHostError, LastLoadFailure) = (null, null);
         return error;
     }
 

@@ -62,16 +62,20 @@ public class LuaGameManagerTests : GameTest
         Assert.Equal(["Start", "Mapped/A", "Second/B"], Notes);
     }
 
-    [Fact]
-    public void An_objects_script_that_cannot_be_run_is_reported_as_lost_content()
+    [Theory]
+    [InlineData("Broken = {", 1)]
+    [InlineData("Broken = {}; error('boom')", 0)]
+    public void Only_an_objects_script_that_cannot_be_loaded_is_reported_as_lost_content(string source, int reports)
     {
-        WriteScript("First/Broken.lua", "Broken = {");
+        WriteScript("First/Broken.lua", source);
         UsePaths("{ {}, { 'First' } }");
         Run("Spy('BundleHelper', 'OnMessage')");
 
         Assert.Throws<LuaException>(() => manager.RequireLuaFile("Broken"));
 
-        Assert.StartsWith("BundleHelper.OnMessage(8, ", Assert.Single(Notes, note => note.StartsWith("BundleHelper")));
+        var reported = Notes.Where(note => note.StartsWith("BundleHelper")).ToArray();
+        Assert.Equal(reports, reported.Length);
+        Assert.All(reported, note => Assert.StartsWith("BundleHelper.OnMessage(8, ", note));
     }
 
     [Fact]

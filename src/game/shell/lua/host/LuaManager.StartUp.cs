@@ -96,14 +96,17 @@ public partial class LuaManager
 
     private void StartMyLua() => Run(GameScript, ShellCalls.Start);
 
-    /// <summary>Runs one of the game's own scripts. One that is gone or damaged is reported as lost content.</summary>
+    /// <summary>
+    /// Runs one of the game's own scripts. One that is gone or damaged, or requires one that is, is reported as lost
+    /// content; one that fails as it runs is a script error, which fetching the same files again would not mend.
+    /// </summary>
     internal void DoContentFile(string filename)
     {
         try
         {
             DoFile(filename);
         }
-        catch (LuaException)
+        catch (LuaException error) when (error.IsLoadFailure)
         {
             // Told to the player, instead of a boot screen that hangs or an object that never comes to life.
             BundleLoadManager.ShowResLost();

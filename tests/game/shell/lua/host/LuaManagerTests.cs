@@ -61,18 +61,43 @@ public class LuaManagerTests : LuaHostTest
         Assert.Throws<LuaException>(() => State.Files.AddSearchPath("relative"));
     }
 
-    [Fact]
-    public void A_game_script_that_cannot_be_run_is_reported_as_lost_content()
+    [Theory]
+    [InlineData("function Start() end end", true)]
+    [InlineData("require 'Logic.Gone'", true)]
+    [InlineData("require 'Logic.Broken'", true)]
+    [InlineData("error('boom')", false)]
+    [InlineData("require 'Logic.Failing'", false)]
+    [InlineData("pcall(require, 'Logic.Gone'); pcall(require, 'Logic.Broken'); error('boom')", false)]
+    public void Only_a_game_script_that_cannot_be_loaded_is_reported_as_lost_content(string source, bool lost)
     {
-        WriteScript("Logic/GameMain.lua", "function Start() end end");
+        WriteScript("Logic/Broken.lua", "return {");
+        WriteScript("Logic/Failing.lua", "error('boom')");
+        WriteScript("Logic/GameMain.lua", source);
         var host = StartHost("""
             function Main() end
             BundleHelper = { OnMessage = function(code, answer) reported = { code, answer ~= nil } end }
             """);
 
-        Assert.Throws<LuaException>(host.InitMyLua);
+        var error = Assert.Throws<LuaException>(host.InitMyLua);
 
-        Assert.Equal([8.0, true], Eval<object[]>("reported"));
+        Assert.Equal(lost ? [8.0, true] : null, Eval<object[]>("reported"));
+        if (!lost)
+            Assert.Contains("GameMain.lua:1: in main chunk", error.Traceback);
+    }
+
+    [Fact]
+    public void An_entry_script_that_fails_as_it_runs_is_logged_with_its_trace_and_no_content_is_lost()
+    {
+        StartHost("""
+            BundleHelper = { OnMessage = function() reported = true end }
+            local function fail() error('boom') end
+            fail()
+            """);
+
+        var logged = Assert.Single(Entries, entry => entry.Level >= LogLevel.Error);
+        Assert.EndsWith("Main.lua:2: boom", logged.Message);
+        Assert.Contains("Main.lua:3: in main chunk", logged.Stack);
+        Assert.Null(Eval("reported"));
     }
 
     [Fact]
