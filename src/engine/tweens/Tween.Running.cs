@@ -28,6 +28,13 @@ public abstract partial class Tween
             }
         }
 
+        // A sequence lets go of its own steps.
+        for (int i = 0; i < Running.Count; i++)
+        {
+            if (Running[i] is { IsOver: true, IsStep: false } over)
+                over.Finish();
+        }
+
         Running.RemoveAll(static tween => tween.IsOver || tween.IsStep);
     }
 }

@@ -10,6 +10,8 @@ public abstract partial class Tween
 {
     private EngineObject? target;
     private Action? done;
+    private Action? over;
+    private bool finished;
     private float delay;
     private bool paused;
     private bool unscaled;
@@ -69,6 +71,13 @@ public abstract partial class Tween
         return this;
     }
 
+    /// <summary>Runs <paramref name="action"/> once the tween is over, however it ended.</summary>
+    public Tween WhenOver(Action action)
+    {
+        over += action;
+        return this;
+    }
+
     public void Pause() => paused = true;
 
     public void Resume() => paused = false;
@@ -94,8 +103,34 @@ public abstract partial class Tween
         done?.Invoke();
     }
 
+    /// <summary>Once the tween is over: lets go of what it was handed, so that nothing it held outlives it.</summary>
+    internal void Finish()
+    {
+        if (finished)
+            return;
+
+        finished = true;
+        var (ended, then) = (over, done);
+        (over, done) = (null, null);
+        try
+        {
+            Guarded.Run(ended, static ended => ended?.Invoke());
+        }
+        finally
+        {
+            HeldCallbacks.Release(then);
+            HeldCallbacks.Release(ended);
+            LetGo();
+        }
+    }
+
     /// <summary>Returns whether the end was reached.</summary>
     private protected abstract bool Play(ref float seconds);
+
+    /// <summary>Lets go of what this kind of tween holds besides its callbacks.</summary>
+    private protected virtual void LetGo()
+    {
+    }
 
     private protected static float CheckedSeconds(float seconds) => float.IsNaN(seconds)
         ? throw new ArgumentException("A tween's time must be a number.", nameof(seconds))

@@ -37,9 +37,15 @@ public sealed class TweenSequence : Tween
                 return false;
             }
 
-            steps.Dequeue();
+            steps.Dequeue().Finish();
         }
 
         return steps.Count == 0;
+    }
+
+    private protected override void LetGo()
+    {
+        while (steps.TryDequeue(out var step))
+            step.Finish();
     }
 }

@@ -8,6 +8,8 @@ internal sealed class ValueTween<T>(Func<T> get, T end, float duration, Func<T, 
     private const double Tolerance = 1e-5;
 
     private readonly float duration = CheckedSeconds(duration);
+    private Func<T>? get = get;
+    private Action<T>? set = set;
     private T? start;
     private double elapsed;
     private int times = 1;
@@ -22,6 +24,9 @@ internal sealed class ValueTween<T>(Func<T> get, T end, float duration, Func<T, 
 
     private protected override bool Play(ref float seconds)
     {
+        if (get is null || set is null)
+            return true;
+
         var from = start ??= get();
         elapsed += seconds;
 
@@ -37,5 +42,13 @@ internal sealed class ValueTween<T>(Func<T> get, T end, float duration, Func<T, 
         var progress = backAndForth ? 1 - Math.Abs(plays % 2 - 1) : plays % 1;
         set(mix(from, end, Ease.At((float)progress)));
         return false;
+    }
+
+    private protected override void LetGo()
+    {
+        var (getter, setter) = (get, set);
+        (get, set) = (null, null);
+        HeldCallbacks.Release(getter);
+        HeldCallbacks.Release(setter);
     }
 }

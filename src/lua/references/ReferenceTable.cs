@@ -36,14 +36,20 @@ internal sealed class ReferenceTable(LuaState state)
         }
     }
 
-    /// <summary>The one reference that all delegates of a function share, which is what makes them equal.</summary>
+    /// <summary>
+    /// The one reference that all delegates of a function share, which is what makes them equal. It counts the
+    /// delegates made of it, so that it is released once all of them have been given back.
+    /// </summary>
     public LuaFunction CallbackAt(LuaStack stack, int index)
     {
         var address = stack.AddressAt(index);
         if (callbacks.TryGetValue(address, out var known) && known.TryGetTarget(out var shared) && !shared.IsReleased)
+        {
+            shared.Lent++;
             return shared;
+        }
 
-        var function = new LuaFunction(stack, index);
+        var function = new LuaFunction(stack, index) { Lent = 1 };
         callbacks[address] = new(function);
         return function;
     }

@@ -90,6 +90,36 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_tween_lets_go_of_its_callbacks_once_it_is_over_however_it_ended()
+    {
+        List<Delegate> letGo = [];
+        HeldCallbacks.LetGo = letGo.Add;
+        List<string> over = [];
+        var doomed = new SceneObject();
+        Action<float> set = _ => { };
+        Action done = () => { }, called = () => { };
+        Tween.Number(0, 1, 0.1f, set).WhenDone(done).WhenOver(() => over.Add("finished"));
+        var stopped = Tween.Number(0, 1, 1, set).WhenOver(() => over.Add("stopped"));
+        var waiting = Tween.Sequence().Wait(1).Call(called);
+        Tween.Sequence().Then(doomed.Transform.MoveTo(Vector3.One, 1)).WhenOver(() => over.Add("orphaned"));
+        Tween.Number(0, 1, 1, _ => throw new InvalidOperationException("setter")).WhenOver(() => over.Add("failed"));
+        var running = Tween.Number(0, 1, 5, set);
+
+        Seconds(0.2);
+        stopped.Stop();
+        waiting.Stop();
+        doomed.Destroy();
+        Seconds(1);
+
+        Assert.Equal(["failed", "finished", "stopped", "orphaned"], over);
+        var released = letGo.SelectMany(callback => callback.GetInvocationList()).ToList();
+        Assert.Equal(2, released.Count(callback => callback == (Delegate)set));
+        Assert.Contains(done, released);
+        Assert.Contains(called, released);
+        Assert.True(running.IsPlaying);
+    }
+
+    [Fact]
     public void A_player_restarts_from_its_origin_or_from_where_it_is()
     {
         var player = new SceneObject().Add<TweenPlayer>();

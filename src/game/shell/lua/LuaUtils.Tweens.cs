@@ -15,12 +15,12 @@ public static partial class LuaUtils
 
             if (value == endValue)
                 luaFuc?.Call(value);
-        });
+        }).WhenOver(() => luaFuc?.Dispose());
     }
 
     [LuaVisible]
     public static Tween TweenNumber(LuaFunction? luaFuc, float startValue, float endValue, float time) =>
-        Tween.Number(startValue, endValue, time, value => luaFuc?.Call(value));
+        Tween.Number(startValue, endValue, time, value => luaFuc?.Call(value)).WhenOver(() => luaFuc?.Dispose());
 
     [LuaVisible]
     public static Tween DOFade(AlphaGroup target, float endValue, float duration) => target.FadeTo(endValue, duration);

@@ -84,6 +84,34 @@ public class UtilTests : GameTest
     }
 
     [Fact]
+    public void Tweens_let_go_of_their_Lua_functions_once_they_end_or_are_stopped()
+    {
+        StartGame();
+        var held = State.HeldReferences;
+        Run("""
+            for i = 1, 3 do
+                Engine.Tween.Number(0, 1, 0.1, function() end):WhenDone(function() end)
+                Engine.Tween.Sequence():Wait(0.1):Call(function() end)
+                LuaUtils.TweenNumber(function() end, 0, 1, 0.1)
+                LuaUtils.TweenInt(function() end, 0, 10, 0.1)
+            end
+            stopped = { Engine.Tween.Number(0, 1, 5, function() end), LuaUtils.TweenNumber(function() end, 0, 1, 5) }
+            function Shared(value) last = value end
+            Engine.Tween.Number(0, 1, 0.1, Shared)
+            Engine.Tween.Number(0, 2, 1, Shared):Eased(Engine.Ease.Linear)
+            """);
+
+        Seconds(0.2);
+        Run("stopped[1]:Stop(); stopped[2]:Stop()");
+        Frames();
+        Assert.Equal(held + 1, State.HeldReferences);
+
+        Seconds(1);
+        Assert.Equal((held, 2.0), (State.HeldReferences, Eval("last")));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void A_script_fades_a_group_and_holds_the_handle()
     {
         StartGame();

@@ -53,6 +53,7 @@ public partial class LuaManager
         var made = prepared;
         prepared = null;
         (loader, lua) = made?.GetAwaiter().GetResult() ?? NewState();
+        HeldCallbacks.LetGo = LuaFunction.Return;
         LuaRoutines.Register(lua, this);
         InitStart();
     }
