@@ -1,17 +1,46 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelmor.Engine;
 
 /// <summary>
-/// Where the engine lets go of a callback that it was handed, so that whoever made the callback can free what it
-/// holds at once, not when the collector happens to find it.
+/// Where a holder lets go of a callback that it was handed, so that whoever made the callback can free what it holds
+/// at once, not when the collector happens to find it.
 /// </summary>
 public static class HeldCallbacks
 {
-    /// <summary>Told of each callback that the engine holds no more; set by whoever makes callbacks that hold something.</summary>
+    private static readonly ConditionalWeakTable<Delegate, object> Held = [];
+
+    /// <summary>Told of each callback that is held no more; set by whoever makes callbacks that hold something.</summary>
     public static Action<Delegate>? LetGo { get; set; }
 
-    internal static void Release(Delegate? callback)
+    /// <summary>
+    /// Makes <paramref name="callback"/> the holder of what it calls: another callback, or something to dispose.
+    /// Releasing the callback releases that too.
+    /// </summary>
+    public static T Holding<T>(T callback, object? held)
+        where T : Delegate
     {
-        if (callback is not null && LetGo is { } letGo)
-            letGo(callback);
+        if (held is not null)
+            Held.AddOrUpdate(callback, held);
+        return callback;
+    }
+
+    /// <summary>Says that the callback is held no more, and will not be called again.</summary>
+    public static void Release(Delegate? callback)
+    {
+        if (callback is null)
+            return;
+
+        LetGo?.Invoke(callback);
+        foreach (var part in Delegate.EnumerateInvocationList(callback))
+        {
+            if (!Held.TryGetValue(part, out var held) || !Held.Remove(part))
+                continue;
+
+            if (held is Delegate inner)
+                Release(inner);
+            else
+                (held as IDisposable)?.Dispose();
+        }
     }
 }

@@ -67,13 +67,14 @@ public static partial class BundleLoadManager
 
     /// <summary>The script's form, in which the two sizes arrive as decimal texts.</summary>
     [LuaVisible]
-    public static bool DownloadBundles(object? bundle, LuaFunction? callback, LuaFunction? failCallback, bool lacked) =>
-        DownloadBundles(
-            bundle,
-            (code, had, total) => callback?.Call(
-                code, had.ToString(CultureInfo.InvariantCulture), total.ToString(CultureInfo.InvariantCulture)),
-            () => failCallback?.Call(),
-            lacked);
+    public static bool DownloadBundles(object? bundle, LuaFunction? callback, LuaFunction? failCallback, bool lacked)
+    {
+        Action<BundleCode, long, long> report = (code, had, total) => callback?.Call(
+            code, had.ToString(CultureInfo.InvariantCulture), total.ToString(CultureInfo.InvariantCulture));
+        Action fail = () => failCallback?.Call();
+        return DownloadBundles(
+            bundle, HeldCallbacks.Holding(report, callback), HeldCallbacks.Holding(fail, failCallback), lacked);
+    }
 
     /// <summary>
     /// Fetches what the bundles lack or, without <paramref name="lacked"/>, exactly those named, in place of any
@@ -84,12 +85,23 @@ public static partial class BundleLoadManager
         object? bundle, Action<BundleCode, long, long>? callback, Action? failCallback, bool lacked)
     {
         // Every name is looked up first, so that an unknown one leaves a running download alone.
-        var names = lacked ? GetBundleLacks(bundle) : bundle.ToStringArray();
-        JsonObject[] entries = [.. names.Distinct().Select(EntryOf)];
+        JsonObject[] entries;
+        try
+        {
+            var names = lacked ? GetBundleLacks(bundle) : bundle.ToStringArray();
+            entries = [.. names.Distinct().Select(EntryOf)];
+        }
+        catch
+        {
+            LetGo(callback, failCallback);
+            throw;
+        }
+
         var update = IBundleMgr;
         if (entries.Length == 0 || update == null)
         {
             Log.Info("DownloadBundles : no need to download !");
+            LetGo(callback, failCallback);
             return false;
         }
 
@@ -97,6 +109,8 @@ public static partial class BundleLoadManager
         foreach (var entry in entries)
             update.DownLoadController.AddDownLoadFile(entry, update.ServerBundleVersion);
 
+        // The download under way, if any, is replaced, and its caller hears no more.
+        LetGo(update.OnDownloadBundleRes, update.OnDownloadFail);
         update.IsDownloadBundleRes = true;
         update.OnDownloadBundleRes = callback;
         update.OnDownloadFail = failCallback;
@@ -109,4 +123,11 @@ public static partial class BundleLoadManager
 
     [LuaVisible]
     public static void StopDownload() => BundleManager.StopDownLoad();
+
+    /// <summary>An on-demand caller's callbacks, once they will not be called again.</summary>
+    internal static void LetGo(Action<BundleCode, long, long>? report, Action? fail)
+    {
+        HeldCallbacks.Release(report);
+        HeldCallbacks.Release(fail);
+    }
 }

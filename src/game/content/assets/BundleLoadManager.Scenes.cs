@@ -48,11 +48,11 @@ public static partial class BundleLoadManager
 
     [LuaVisible]
     public static void LoadBundleScene(string sceneName, LuaFunction? func) =>
-        OnUpdateController(_LoadBundleScene(sceneName, func));
+        OnUpdateController(_LoadBundleScene(sceneName, func), func);
 
     [LuaVisible]
     public static void LoadBundleSceneAsync(string sceneName, int loadSceneMode, LuaFunction? func) =>
-        OnUpdateController(_LoadBundleSceneAsync(sceneName, loadSceneMode, func));
+        OnUpdateController(_LoadBundleSceneAsync(sceneName, loadSceneMode, func), func);
 
     [LuaVisible]
     public static void LoadBundleSceneAsync(string sceneName, int loadSceneMode, Action<string, bool, float>? action) =>
@@ -60,21 +60,27 @@ public static partial class BundleLoadManager
 
     public static IEnumerator _LoadBundleScene(string sceneName, LuaFunction? func)
     {
-        if (LoadScene(sceneName) is { } loading)
+        using (func)
         {
-            yield return Report(loading, sceneName, func is null ? null : func.Call);
-            if (loading.Failed)
-                ReportLostScene(sceneName);
-            else
-                OnSceneLoadFinish(sceneName);
-        }
+            if (LoadScene(sceneName) is { } loading)
+            {
+                yield return Report(loading, sceneName, func is null ? null : func.Call);
+                if (loading.Failed)
+                    ReportLostScene(sceneName);
+                else
+                    OnSceneLoadFinish(sceneName);
+            }
 
-        yield return null;
+            yield return null;
+        }
     }
 
     [LuaVisible]
-    public static IEnumerator _LoadBundleSceneAsync(string sceneName, int loadSceneMode, LuaFunction? func) =>
-        Switch(sceneName, (SceneMode)loadSceneMode, func is null ? null : func.Call);
+    public static IEnumerator _LoadBundleSceneAsync(string sceneName, int loadSceneMode, LuaFunction? func)
+    {
+        using (func)
+            yield return Switch(sceneName, (SceneMode)loadSceneMode, func is null ? null : func.Call);
+    }
 
     /// <summary>The host's switch shows the scene "Loading" meanwhile.</summary>
     [LuaVisible]
@@ -85,11 +91,13 @@ public static partial class BundleLoadManager
         yield return Switch(sceneName, (SceneMode)loadSceneMode, action);
     }
 
-    // The loads run as routines of the update controller; without one there is nothing to run them.
-    private static void OnUpdateController(IEnumerator load)
+    // The loads run as routines of the update controller; without one there is nothing to run them, nor to call.
+    private static void OnUpdateController(IEnumerator load, LuaFunction? func = null)
     {
         if (IBundleMgr != null)
             IBundleMgr.StartRoutine(load);
+        else
+            func?.Dispose();
     }
 
     // Without the report, a switch to a deleted or damaged scene would wait for ever and tell the player nothing.

@@ -17,11 +17,12 @@ public partial class ResourceManager : Manager
     public void Initialize(string manifestName, Action? initOK)
     {
         m_BaseDownloadingURL = Util.GetRelativePath();
-        LoadAsset<BundleManifest>(manifestName, [BundleManifest.AssetName], loaded =>
+        Action<EngineObject?[]> loaded = assets =>
         {
-            m_AssetBundleManifest = loaded[0] as BundleManifest;
+            m_AssetBundleManifest = assets[0] as BundleManifest;
             initOK?.Invoke();
-        });
+        };
+        LoadAsset<BundleManifest>(manifestName, [BundleManifest.AssetName], HeldCallbacks.Holding(loaded, initOK));
     }
 
     [LuaVisible]
@@ -45,7 +46,18 @@ public partial class ResourceManager : Manager
         LuaTable? luaTable = null)
         where T : EngineObject
     {
-        var key = RequiredPath(abName);
+        string key;
+        try
+        {
+            key = RequiredPath(abName);
+        }
+        catch
+        {
+            HeldCallbacks.Release(action);
+            func.SafeDispose();
+            throw;
+        }
+
         var isFirst = m_LoadRequests.TryAdd(key, []);
         m_LoadRequests[key].Enqueue(new(typeof(T), assetNames, action, func, luaTable));
         if (isFirst)
@@ -104,7 +116,7 @@ public partial class ResourceManager : Manager
         {
             m_LoadRequests.Remove(key, out var unanswered);
             foreach (var request in unanswered ?? [])
-                request.luaFunc.SafeDispose();
+                request.LetGo();
         }
     }
 
@@ -131,6 +143,12 @@ public partial class ResourceManager : Manager
                 Log.Exception(error);
             }
 
+            LetGo();
+        }
+
+        public void LetGo()
+        {
+            HeldCallbacks.Release(sharpFunc);
             luaFunc.SafeDispose();
         }
     }

@@ -128,7 +128,10 @@ public sealed partial class BundleDownLoadController : Component
         active.Clear();
         waiting.Clear();
         if (BundleManager.Instance is var manager && manager != null)
+        {
+            BundleLoadManager.LetGo(manager.OnDownloadBundleRes, manager.OnDownloadFail);
             (manager.OnDownloadBundleRes, manager.OnDownloadFail) = (null, null);
+        }
     }
 
     // The host's count is held to the setting: past the process's limit of open files, every transfer fails.

@@ -24,7 +24,8 @@ public static class LuaHelper
     [LuaVisible]
     public static void OnCallLuaFunc(byte[] data, LuaFunction? func)
     {
-        func?.Call(data);
+        using (func)
+            func?.Call(data);
         Log.Warning("OnCallLuaFunc length:>>" + data.Length);
     }
 
@@ -32,6 +33,7 @@ public static class LuaHelper
     public static void OnJsonCallFunc(string data, LuaFunction? func)
     {
         Log.Warning($"OnJsonCallback data:>>{data} lenght:>>{data.Length}");
-        func?.Call(data);
+        using (func)
+            func?.Call(data);
     }
 }

@@ -55,6 +55,8 @@ public class AsyncSceneManager : Component
     {
         if (Instance != null && !Instance.asyncItems.Any(item.AsksTheSameAs))
             Instance.asyncItems.Enqueue(item);
+        else
+            item.luaFuc.SafeDispose();
     }
 
     /// <summary>The next operation to wait for; null once the request is complete, or has failed.</summary>

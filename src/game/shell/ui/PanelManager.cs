@@ -29,7 +29,7 @@ public class PanelManager : Manager
                 return;
             }
 
-            resources.LoadPrefab(name.ToLowerInvariant() + AppConst.ExtName, panelName, loaded =>
+            Action<EngineObject?[]> placed = loaded =>
             {
                 using (func)
                 {
@@ -41,7 +41,11 @@ public class PanelManager : Manager
                     func?.Call(panel);
                     Log.Warning($"CreatePanel::>> {name} {template}");
                 }
-            });
+            };
+
+            // The function goes with the callback, also when the bundle cannot be opened and no answer comes.
+            var bundle = name.ToLowerInvariant() + AppConst.ExtName;
+            resources.LoadPrefab(bundle, panelName, HeldCallbacks.Holding(placed, func));
         }
         catch
         {

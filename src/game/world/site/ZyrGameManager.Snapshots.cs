@@ -42,15 +42,18 @@ public sealed partial class ZyrGameManager
 
     private static IEnumerator LoadImage(string? path, LuaFunction func)
     {
-        if (!File.Exists(path))
+        using (func)
         {
-            func.Call<Sprite?>(null);
-            yield break;
-        }
+            if (!File.Exists(path))
+            {
+                func.Call<Sprite?>(null);
+                yield break;
+            }
 
-        var read = File.ReadAllBytesAsync(path);
-        yield return Wait.Until(() => read.IsCompleted);
-        func.Call(new Sprite(DecodeOrPlaceholder(read.GetAwaiter().GetResult(), path)));
+            var read = File.ReadAllBytesAsync(path);
+            yield return Wait.Until(() => read.IsCompleted);
+            func.Call(new Sprite(DecodeOrPlaceholder(read.GetAwaiter().GetResult(), path)));
+        }
     }
 
     private static Texture DecodeOrPlaceholder(byte[] file, string path)

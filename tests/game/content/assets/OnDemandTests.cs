@@ -60,10 +60,12 @@ public class OnDemandTests : GameTest
             """);
         var refusal = Assert.Throws<LuaException>(
             () => Run("BundleLoadManager.DownloadBundles({ 'tower', 'castle' }, nil, nil, false)"));
+        var held = State.HeldReferences;
         FramesUntil(() => Notes.Length == 3, secondsPerFrame: 0.01);
 
         Assert.Contains("'castle'", refusal.Message);
         Assert.Equal([$"tower+shared_gold_material, {size}", "true", $"string, {size}, {size}"], Notes);
+        Assert.Equal(held - 1, State.HeldReferences);
         Assert.Equal("Tower(Clone)", Eval("BundleLoadManager.LoadAsset('Tower', false):Copy().Name"));
         Assert.Equal(false, Eval("BundleLoadManager.DownloadBundles('Tower', nil, nil, true)"));
     }

@@ -103,7 +103,7 @@ public class ResourceManagerTests : GameTest
     {
         Scripted("ShopPanel");
         var panels = Registered<PanelManager>(ManagerName.Panel);
-        var functions = Enumerable.Range(0, 4).Select(_ => Eval<LuaFunction>("function(go) Note(go.Name) end")!).ToList();
+        var functions = Enumerable.Range(0, 5).Select(_ => Eval<LuaFunction>("function(go) Note(go.Name) end")!).ToList();
         Assert.Throws<InvalidOperationException>(() => panels.CreatePanel("Shop", functions[0]));
         _ = new SceneObject("Gui") { Tag = "GuiCamera" };
 
@@ -111,6 +111,8 @@ public class ResourceManagerTests : GameTest
         Frames(20);
         panels.CreatePanel("Shop", functions[2]);
         Assert.Throws<ArgumentException>(() => panels.CreatePanel("Unlisted", functions[3]));
+        panels.CreatePanel("Late", functions[4]);
+        Frames(20);
 
         Assert.Equal(["ShopPanel"], Notes);
         Assert.All(functions, function => Assert.True(function.IsReleased));

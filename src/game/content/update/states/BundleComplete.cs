@@ -14,11 +14,19 @@ public sealed class BundleComplete : BundleBehaviorsBase
 
         if (Controller.IsDownloadBundleRes)
         {
-            var report = Controller.OnDownloadBundleRes;
+            var (report, fail) = (Controller.OnDownloadBundleRes, Controller.OnDownloadFail);
             Controller.IsDownloadBundleRes = false;
             Controller.OnDownloadBundleRes = null;
             Controller.OnDownloadFail = null;
-            report?.Invoke(stopped ? BundleCode.DownloadCancel : BundleCode.DownloadDone, had, total);
+            try
+            {
+                report?.Invoke(stopped ? BundleCode.DownloadCancel : BundleCode.DownloadDone, had, total);
+            }
+            finally
+            {
+                BundleLoadManager.LetGo(report, fail);
+            }
+
             return;
         }
 

@@ -8,11 +8,11 @@ public sealed partial class ScrollRectHelper : IDragTarget
     /// <summary>The view has begun to snap to a page.</summary>
     public event Action<int>? EndDragIndexEvent;
 
-    public void SetBeginDragListener(LuaFunction? listener) => BeginDragValueEvent = listener;
+    public void SetBeginDragListener(LuaFunction? listener) => Replace(ref BeginDragValueEvent, listener);
 
-    public void SetDragListener(LuaFunction? listener) => OnDragValueEvent = listener;
+    public void SetDragListener(LuaFunction? listener) => Replace(ref OnDragValueEvent, listener);
 
-    public void SetEndDragListener(LuaFunction? listener) => EndDragValueEvent = listener;
+    public void SetEndDragListener(LuaFunction? listener) => Replace(ref EndDragValueEvent, listener);
 
     public void OnBeginDrag(PointerEvent pointer)
     {
@@ -59,6 +59,21 @@ public sealed partial class ScrollRectHelper : IDragTarget
         (checkVelocity, canSnapp) = (false, true);
         EndDragIndexEvent?.Invoke(snappTargetIndex);
         Report(EndDragValueEvent);
+    }
+
+    private static void Replace(ref LuaFunction? held, LuaFunction? listener)
+    {
+        if (!ReferenceEquals(held, listener))
+            held.SafeDispose();
+        held = listener;
+    }
+
+    /// <summary>The listeners go with the view.</summary>
+    protected override void OnDestroy()
+    {
+        Replace(ref BeginDragValueEvent, null);
+        Replace(ref OnDragValueEvent, null);
+        Replace(ref EndDragValueEvent, null);
     }
 
     private void Report(LuaFunction? listener)

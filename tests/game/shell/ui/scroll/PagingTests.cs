@@ -50,6 +50,23 @@ public sealed class PagingTests : ListTest
     }
 
     [Fact]
+    public void A_listener_is_released_when_it_is_replaced_and_when_the_view_goes()
+    {
+        StartGame();
+        var held = State.HeldReferences;
+        Run("function Listen() end");
+        pager.SetBeginDragListener(State.GetFunction("Listen"));
+        pager.SetBeginDragListener(State.GetFunction("Listen"));
+        pager.SetEndDragListener(State.GetFunction("Listen"));
+        Assert.Equal(held + 2, State.HeldReferences);
+
+        View.SceneObject.Destroy();
+        Frames();
+
+        Assert.Equal(held, State.HeldReferences);
+    }
+
+    [Fact]
     public void Only_active_items_are_pages()
     {
         Items[1].Active = Items[2].Active = false;
