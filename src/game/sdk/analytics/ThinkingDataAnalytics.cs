@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 using Kelmor.Game;
 
 /// <summary>Analytics events and user properties, for the scripts and the world manager.</summary>
@@ -35,41 +34,56 @@ public static class ThinkingDataAnalytics
     public static void UserAdd(LuaTable table) => Native.Analytics.AddToUserProperties(Properties(table));
 
     /// <summary>A value as the text of a text-only map; a nested table is written as JSON.</summary>
-    internal static string Text(object? value) => value is Dictionary<string, object?> nested
-        ? Json(nested)!.ToJsonString()
+    internal static string Text(object? value) => value is Dictionary<string, object?> or List<object?>
+        ? AnalyticsJson.Of(value)!.ToJsonString()
         : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    private static JsonNode? Json(object? value) => value switch
-    {
-        null => null,
-        Dictionary<string, object?> nested => new JsonObject(
-            nested.Select(pair => KeyValuePair.Create(pair.Key, Json(pair.Value)))),
-        bool flag => flag,
-        string text => text,
-        double number when double.IsFinite(number) => number,
-        long number => number,
-        int number => number,
-        _ => Text(value),
-    };
-
     /// <summary>A table's entries as plain values that hold on to nothing in Lua.</summary>
-    internal static Dictionary<string, object?> Properties(LuaTable? table, int depth = 0)
+    internal static Dictionary<string, object?> Properties(LuaTable? table, int depth = 0) =>
+        Map(Entries(table, depth));
+
+    private static List<KeyValuePair<object, object?>> Entries(LuaTable? table, int depth)
     {
         if (depth > DeepestNesting)
             throw new ArgumentException("The properties are nested too deeply, or contain themselves.");
 
-        var properties = new Dictionary<string, object?>();
-        foreach (var (key, value) in table?.Pairs() ?? [])
+        var entries = table?.Pairs() ?? [];
+        for (var i = 0; i < entries.Count; i++)
         {
+            var (key, value) = entries[i];
             using var reference = value as LuaReference;
-            properties[Text(key)] = value switch
+            entries[i] = KeyValuePair.Create(key, value switch
             {
-                LuaTable inner => Properties(inner, depth + 1),
+                LuaTable inner => Nested(inner, depth + 1),
                 LuaReference other => Text(other),
                 _ => value,
-            };
+            });
         }
 
-        return properties;
+        return entries;
+    }
+
+    /// <summary>A nested table whose keys are 1 to its length is a list; any other one is a map.</summary>
+    private static object Nested(LuaTable table, int depth)
+    {
+        var entries = Entries(table, depth);
+        var count = entries.Count;
+        if (count == 0 || !entries.TrueForAll(entry => entry.Key is double index && IsPlace(index, count)))
+            return Map(entries);
+
+        var items = new object?[count];
+        foreach (var (key, value) in entries)
+            items[(int)(double)key - 1] = value;
+        return items.ToList();
+
+        static bool IsPlace(double index, int count) => double.IsInteger(index) && index >= 1 && index <= count;
+    }
+
+    private static Dictionary<string, object?> Map(List<KeyValuePair<object, object?>> entries)
+    {
+        var map = new Dictionary<string, object?>();
+        foreach (var (key, value) in entries)
+            map[Text(key)] = value;
+        return map;
     }
 }

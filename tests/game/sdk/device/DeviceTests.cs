@@ -201,6 +201,23 @@ public class DeviceTests : SdkTest
         Assert.Throws<LuaException>(() => Run("local loop = {} loop.loop = loop ThinkingDataAnalytics.UserSet(loop)"));
     }
 
+    [Theory]
+    [InlineData("{ 1, 2, 3 }", "[1,2,3]")]
+    [InlineData("{ 'a', { 1.5, true }, { x = { 'y' } } }", """["a",[1.5,true],{"x":["y"]}]""")]
+    [InlineData("{ [2] = 'b', [1] = 'a' }", """["a","b"]""")]
+    [InlineData("{ 1, nil, 3 }", """{"1":1,"3":3}""")]
+    [InlineData("{ 1, 2, x = 3 }", """{"1":1,"2":2,"x":3}""")]
+    [InlineData("{ [1.5] = 1 }", """{"1.5":1}""")]
+    [InlineData("{}", "{}")]
+    public void A_sequence_in_an_event_is_written_as_an_array_by_both_writers(string table, string json)
+    {
+        Run($"ThinkingDataAnalytics.Track('built', {{ list = {table} }})");
+        Run($"AppsFlyerAnalytics.sendEvent('paid', {{ list = {table} }})");
+
+        Assert.Equal(json, Journal[^2]["values"]!["list"]!.ToJsonString());
+        Assert.Equal(json, (string?)Journal[^1]["values"]!["list"]);
+    }
+
     [Fact]
     public void The_example_login_keeps_the_id_and_token_of_a_good_answer()
     {
