@@ -47,6 +47,15 @@ public abstract class GameTest : EngineTest
         Registered<LuaGameManager>(ManagerName.Game).OnInitialize();
     }
 
+    /// <summary>How many Lua values the host holds, once those that it merely dropped before are let go.</summary>
+    protected static int SettledReferences()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        State.Tidy();
+        return State.HeldReferences;
+    }
+
     protected static T Registered<T>(string name) where T : Manager =>
         AppFacade.Instance.GetManager<T>(name) ?? throw new InvalidOperationException($"{name} is not registered.");
 

@@ -60,14 +60,25 @@ public class OnDemandTests : GameTest
             """);
         var refusal = Assert.Throws<LuaException>(
             () => Run("BundleLoadManager.DownloadBundles({ 'tower', 'castle' }, nil, nil, false)"));
-        var held = State.HeldReferences;
         FramesUntil(() => Notes.Length == 3, secondsPerFrame: 0.01);
 
         Assert.Contains("'castle'", refusal.Message);
         Assert.Equal([$"tower+shared_gold_material, {size}", "true", $"string, {size}, {size}"], Notes);
-        Assert.Equal(held - 1, State.HeldReferences);
         Assert.Equal("Tower(Clone)", Eval("BundleLoadManager.LoadAsset('Tower', false):Copy().Name"));
         Assert.Equal(false, Eval("BundleLoadManager.DownloadBundles('Tower', nil, nil, true)"));
+    }
+
+    [Fact]
+    public void A_download_lets_go_of_the_scripts_functions_once_it_is_over_or_has_nothing_to_fetch()
+    {
+        var functions = Enumerable.Range(0, 4).Select(_ => Eval<LuaFunction>("function() Note('told') end")!).ToList();
+
+        Assert.True(BundleLoadManager.DownloadBundles("Tower", functions[0], functions[1], lacked: true));
+        FramesUntil(() => !update.IsDownloadBundleRes, secondsPerFrame: 0.01);
+        Assert.False(BundleLoadManager.DownloadBundles("Tower", functions[2], functions[3], lacked: true));
+
+        Assert.Contains("told", Notes);
+        Assert.All(functions, function => Assert.True(function.IsReleased));
     }
 
     [Fact]

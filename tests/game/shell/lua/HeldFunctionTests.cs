@@ -14,7 +14,7 @@ public class HeldFunctionTests : GameTest
     public void A_function_is_released_once_its_call_is_over(string call)
     {
         StartGame();
-        var held = State.HeldReferences;
+        var held = SettledReferences();
 
         Run(call);
         Frames(3);

@@ -87,7 +87,7 @@ public class UtilTests : GameTest
     public void Tweens_let_go_of_their_Lua_functions_once_they_end_or_are_stopped()
     {
         StartGame();
-        var held = State.HeldReferences;
+        var held = SettledReferences();
         Run("""
             for i = 1, 3 do
                 Engine.Tween.Number(0, 1, 0.1, function() end):WhenDone(function() end)

@@ -68,17 +68,20 @@ public class SnapshotTests : EngineTest
     public void Loading_gives_nil_at_once_a_sprite_later_and_a_placeholder_for_other_bytes()
     {
         using var lua = new LuaState();
-        var report = (LuaFunction)lua.DoString("calls = 0 return function(it) calls, last = calls + 1, it end")!;
+        lua.DoString("calls = 0 function Report(it) calls, last = calls + 1, it end");
         var path = Path.Combine(Sandbox, "picture.png");
 
+        // Each load takes over the function that it is given, and lets go of it once it has called it.
+        var report = lua.GetFunction("Report")!;
         manager.LoadAnyncImage(path, report);
+        Assert.True(report.IsReleased);
         Assert.Equal((1.0, null), (lua["calls"], lua["last"]));
 
         foreach (var (file, width) in new[] { (Png.Encode(new(30, 20)), 30), ([1, 2, 3], Texture.Placeholder().Width) })
         {
             File.WriteAllBytes(path, file);
             lua["last"] = null;
-            manager.LoadAnyncImage(path, report);
+            manager.LoadAnyncImage(path, lua.GetFunction("Report")!);
             FramesUntil(() => lua["last"] is not null);
             Assert.Equal(width, Assert.IsType<Sprite>(lua["last"]).Rect.Width);
         }

@@ -53,7 +53,7 @@ public sealed class PagingTests : ListTest
     public void A_listener_is_released_when_it_is_replaced_and_when_the_view_goes()
     {
         StartGame();
-        var held = State.HeldReferences;
+        var held = SettledReferences();
         Run("function Listen() end");
         pager.SetBeginDragListener(State.GetFunction("Listen"));
         pager.SetBeginDragListener(State.GetFunction("Listen"));
