@@ -17,16 +17,28 @@ if (args is ["--here", var name])
     return 0;
 }
 
+// A word picks a benchmark by its name or by a family it belongs to: "Transfer" picks both downloads.
+var chosen = benchmarks.Where(type => args.Length == 0 || args.Any(word => Names(type).Any(
+    name => name.Contains(word, StringComparison.OrdinalIgnoreCase)))).ToList();
+if (chosen.Count == 0)
+{
+    Console.Error.WriteLine($"No benchmark is called {string.Join(" or ", args)}.");
+    return 2;
+}
+
 Console.WriteLine("| measure | result | target | | figures |\n|---|--:|--:|---|---|");
 int failures = 0;
-foreach (var type in benchmarks)
+foreach (var type in chosen)
 {
-    if (args.Length > 0 && !args.Any(word => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
-        continue;
-
     using var child = Process.Start(Environment.ProcessPath!, ["--here", type.Name]);
     child.WaitForExit();
     failures += child.ExitCode == 0 ? 0 : 1;
 }
 
 return failures;
+
+static IEnumerable<string> Names(Type type)
+{
+    for (var family = type; family != typeof(Benchmark) && family is not null; family = family.BaseType)
+        yield return family.Name;
+}
