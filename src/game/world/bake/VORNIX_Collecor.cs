@@ -90,16 +90,17 @@ public sealed class VORNIX_Collecor
                 skinned.Add((renderer, first));
         }
 
-        if (skinned.Count > 0 || drawing == null)
+        if (skinned.Count > 0)
             return;
 
+        // A holder without a renderer beside it adds no unit, but is still given its own mesh.
         foreach (var component in node.Components)
         {
             var holder = component as MeshHolder;
             if (holder == null || holder.Mesh == null)
                 continue;
 
-            var (at, count) = (used, Sort(drawing, first, regionSize));
+            var (at, count) = (used, drawing == null ? 0 : Sort(drawing, first, regionSize));
             if (!holder.HoldsOwnMesh || !first!.HoldsOwnMesh)
                 Plain.Add((holder, first!, at, count));
         }

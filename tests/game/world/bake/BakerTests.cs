@@ -150,6 +150,26 @@ public class BakerTests : EngineTest
         Assert.Equal(plain, collector.Groups[0].m_BakeUnits.Select(unit => unit.m_renderer));
     }
 
+    // A holder is given its own mesh whether or not a renderer beside it draws it, so an edit of the shared asset
+    // after the bake reaches neither the baked sources nor the holders that were only held.
+    [Fact]
+    public void Every_holder_below_a_baker_keeps_its_mesh_when_the_shared_one_is_edited_after_the_bake()
+    {
+        var root = new SceneObject();
+        var drawn = Cube(red, root);
+        var held = new SceneObject();
+        held.Transform.Parent = drawn.Transform;
+        var holder = held.Add<MeshHolder>();
+        var shared = holder.Mesh = MeshOf(drawn)!;
+        Vector3[] before = [.. shared.Positions];
+
+        root.Add<VORNIX_MeshBaker>();
+        shared.Positions = new Vector3[shared.VertexCount];
+
+        Assert.Equal(before, MeshOf(drawn)!.Positions.ToArray());
+        Assert.Equal(before, holder.Mesh!.Positions.ToArray());
+    }
+
     [Fact]
     public void A_chunk_that_cannot_be_combined_is_reported_and_completed_with_what_it_has()
     {
