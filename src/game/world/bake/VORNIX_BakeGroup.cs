@@ -12,6 +12,12 @@ public sealed class VORNIX_BakeGroup
 
     public int Count => m_BakeUnits.Count;
 
+    /// <summary>
+    /// A piece for each unit, in the same order, with the pose that its renderer had when it was collected. A bake
+    /// combines these, while <see cref="ToCombineInstances"/> reads the poses anew.
+    /// </summary>
+    internal List<MeshPiece> Pieces { get; init; } = [];
+
     public bool IsSkinned => m_BakeUnits is [{ m_renderer: var renderer }, ..] && renderer as SkinnedRenderer != null;
 
     public VORNIX_BakeUnit? this[int index] => m_BakeUnits.ElementAtOrDefault(index);

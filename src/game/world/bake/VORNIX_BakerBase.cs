@@ -43,6 +43,12 @@ public abstract class VORNIX_BakerBase : Component
     /// </summary>
     internal List<VORNIX_BakeUnit> Units { get; } = [];
 
+    /// <summary>
+    /// The pieces of the groups of this baker's last bake, in group order, which its next bake's groups fill again:
+    /// a new list for the 10,000 pieces of a field was 800 KB of fresh memory a bake.
+    /// </summary>
+    internal List<List<MeshPiece>> Pieces { get; } = [];
+
     [LuaVisible]
     public static void MarkRuntimeAsset(EngineObject? asset)
     {

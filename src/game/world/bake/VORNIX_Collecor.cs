@@ -15,6 +15,7 @@ public sealed class VORNIX_Collecor
     private readonly OrderedDictionary<GroupKey, VORNIX_BakeGroup> m_groupTables = [];
     private readonly List<(SkinnedRenderer Renderer, MeshHolder? First)> skinned = [];
     private List<VORNIX_BakeUnit> units = [];
+    private List<List<MeshPiece>> pieces = [];
     private int used;
     private VORNIX_BakeGroup? last;
     private GroupKey lastKey;
@@ -31,7 +32,7 @@ public sealed class VORNIX_Collecor
     // them all out. Such a copy reads its original's storage, so it lies in the same cell.
     public void Collect(VORNIX_BakerBase baker, int regionSize)
     {
-        (units, used) = (baker.Units, 0);
+        (units, used, pieces) = (baker.Units, 0, baker.Pieces);
         try
         {
             VORNIX_NodeUtil.VisitKept(baker.Transform, node => Visit(node, regionSize));
@@ -50,12 +51,16 @@ public sealed class VORNIX_Collecor
                 foreach (var unit in CollectionsMarshal.AsSpan(units).Slice(at, count))
                     unit.SetValue(first.Mesh!, unit.m_renderer, unit.m_subMeshID);
             }
+
+            if (Plain.Count > 0)
+                TakeUnitsMeshes();
         }
         finally
         {
-            // The units that the last bake had beyond this one's would keep its objects alive.
+            // The units and pieces that the last bake had beyond this one's would keep its objects alive.
             units.RemoveRange(used, units.Count - used);
-            (units, used, last) = ([], 0, null);
+            pieces.RemoveRange(Math.Min(m_groupTables.Count, pieces.Count), Math.Max(0, pieces.Count - m_groupTables.Count));
+            (units, used, pieces, last) = ([], 0, [], null);
             Plain.Clear();
             skinned.Clear();
         }
@@ -116,15 +121,16 @@ public sealed class VORNIX_Collecor
             return 0;
 
         var (materials, count) = (renderer.Materials, Math.Min(mesh.SubMeshCount, renderer.Materials.Length));
+        var matrix = renderer.Transform.LocalToWorld;
         for (var subMesh = 0; subMesh < count; subMesh++)
         {
             var key = new GroupKey { material = materials[subMesh] };
-            key.setValue(renderer.Transform.PointToWorld(MeshUtil.GetSubMeshCenter(mesh, subMesh)), regionSize);
+            key.setValue(Vector3.Transform(MeshUtil.GetSubMeshCenter(mesh, subMesh), matrix), regionSize);
             // Neighbours mostly share their group, which spares the look-up.
             if (last == null || !key.Equals(lastKey))
             {
                 if (!m_groupTables.TryGetValue(key, out last))
-                    m_groupTables.Add(key, last = new() { m_sharedMaterial = key.material });
+                    m_groupTables.Add(key, last = new() { m_sharedMaterial = key.material, Pieces = NextPieces() });
                 lastKey = key;
             }
 
@@ -133,8 +139,30 @@ public sealed class VORNIX_Collecor
             else
                 units[used].SetValue(mesh, renderer, subMesh);
             last.m_BakeUnits.Add(units[used++]);
+            last.Pieces.Add(new(mesh, subMesh, matrix));
         }
 
         return count;
+    }
+
+    // The list of pieces that the group made next takes, emptied, from those of the baker's last bake.
+    private List<MeshPiece> NextPieces()
+    {
+        while (pieces.Count <= m_groupTables.Count)
+            pieces.Add([]);
+        var next = pieces[m_groupTables.Count];
+        next.Clear();
+        return next;
+    }
+
+    // The pieces take the meshes that the units were given after the walk.
+    private void TakeUnitsMeshes()
+    {
+        foreach (var group in m_groupTables.Values)
+        {
+            var to = CollectionsMarshal.AsSpan(group.Pieces);
+            for (var i = 0; i < to.Length; i++)
+                to[i] = to[i] with { Mesh = group.m_BakeUnits[i].m_sharedMesh };
+        }
     }
 }

@@ -53,7 +53,7 @@ public class VORNIX_MeshBaker : VORNIX_BakerBase
         var everything = m_seprateShadow && !groups.Any(group => group.IsSkinned) ? new List<MeshPiece>() : null;
         foreach (var (index, group) in groups.Index())
         {
-            var (holder, pieces) = (CreateChild(all, $"__mt_{index}", SceneObject.Layer), group.ToCombineInstances());
+            var (holder, pieces) = (CreateChild(all, $"__mt_{index}", SceneObject.Layer), group.Pieces);
             OwnMeshes.AddRange(
                 CombineList(holder, pieces, group.m_sharedMaterial, group.IsSkinned, group.m_bindPoses, group.m_bones));
             everything?.AddRange(pieces);
