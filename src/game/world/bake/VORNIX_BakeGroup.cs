@@ -12,15 +12,52 @@ public sealed class VORNIX_BakeGroup
 
     public int Count => m_BakeUnits.Count;
 
+    // The pieces of the units, and how many of them the last bake before this one had, whose meshes are let go of
+    // once the collection is over.
+    private MeshPiece[] pieces = [];
+    private int pieceCount, lastPieceCount;
+
     /// <summary>
     /// A piece for each unit, in the same order, with the pose that its renderer had when it was collected. A bake
     /// combines these, while <see cref="ToCombineInstances"/> reads the poses anew.
     /// </summary>
-    internal List<MeshPiece> Pieces { get; init; } = [];
+    internal ReadOnlySpan<MeshPiece> Pieces => pieces.AsSpan(0, pieceCount);
 
     public bool IsSkinned => m_BakeUnits is [{ m_renderer: var renderer }, ..] && renderer as SkinnedRenderer != null;
 
     public VORNIX_BakeUnit? this[int index] => m_BakeUnits.ElementAtOrDefault(index);
+
+    internal void Add(VORNIX_BakeUnit unit, in MeshPiece piece)
+    {
+        m_BakeUnits.Add(unit);
+        if (pieceCount == pieces.Length)
+            Array.Resize(ref pieces, Math.Max(4, 2 * pieceCount));
+        pieces[pieceCount++] = piece;
+    }
+
+    /// <summary>Empties the group for another collection, keeping its storage.</summary>
+    internal VORNIX_BakeGroup Reuse(Material? material)
+    {
+        (m_sharedMaterial, m_bindPoses, m_bones) = (material, null, null);
+        m_BakeUnits.Clear();
+        (lastPieceCount, pieceCount) = (Math.Max(lastPieceCount, pieceCount), 0);
+        return this;
+    }
+
+    /// <summary>Gives the pieces the meshes that their units hold now.</summary>
+    internal void TakeUnitsMeshes()
+    {
+        for (var i = 0; i < pieceCount; i++)
+            pieces[i] = pieces[i] with { Mesh = m_BakeUnits[i].m_sharedMesh };
+    }
+
+    /// <summary>Lets go of what the pieces of an earlier collection beyond this one's held.</summary>
+    internal void DropStalePieces()
+    {
+        if (lastPieceCount > pieceCount)
+            Array.Clear(pieces, pieceCount, lastPieceCount - pieceCount);
+        lastPieceCount = 0;
+    }
 
     public List<MeshPiece> ToCombineInstances()
     {

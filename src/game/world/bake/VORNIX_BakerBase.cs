@@ -44,10 +44,10 @@ public abstract class VORNIX_BakerBase : Component
     internal List<VORNIX_BakeUnit> Units { get; } = [];
 
     /// <summary>
-    /// The pieces of the groups of this baker's last bake, in group order, which its next bake's groups fill again:
-    /// a new list for the 10,000 pieces of a field was 800 KB of fresh memory a bake.
+    /// The groups of this baker's last bake, in order, which its next bake fills again with their storage: new lists
+    /// for the 10,000 pieces and units of a field were 1 MB of fresh memory a bake.
     /// </summary>
-    internal List<List<MeshPiece>> Pieces { get; } = [];
+    internal List<VORNIX_BakeGroup> Groups { get; } = [];
 
     [LuaVisible]
     public static void MarkRuntimeAsset(EngineObject? asset)

@@ -15,7 +15,7 @@ public sealed class VORNIX_Collecor
     private readonly OrderedDictionary<GroupKey, VORNIX_BakeGroup> m_groupTables = [];
     private readonly List<(SkinnedRenderer Renderer, MeshHolder? First)> skinned = [];
     private List<VORNIX_BakeUnit> units = [];
-    private List<List<MeshPiece>> pieces = [];
+    private List<VORNIX_BakeGroup> groups = [];
     private int used;
     private VORNIX_BakeGroup? last;
     private GroupKey lastKey;
@@ -32,7 +32,7 @@ public sealed class VORNIX_Collecor
     // them all out. Such a copy reads its original's storage, so it lies in the same cell.
     public void Collect(VORNIX_BakerBase baker, int regionSize)
     {
-        (units, used, pieces) = (baker.Units, 0, baker.Pieces);
+        (units, used, groups) = (baker.Units, 0, baker.Groups);
         try
         {
             VORNIX_NodeUtil.VisitKept(baker.Transform, node => Visit(node, regionSize));
@@ -53,14 +53,19 @@ public sealed class VORNIX_Collecor
             }
 
             if (Plain.Count > 0)
-                TakeUnitsMeshes();
+            {
+                foreach (var group in m_groupTables.Values)
+                    group.TakeUnitsMeshes();
+            }
         }
         finally
         {
-            // The units and pieces that the last bake had beyond this one's would keep its objects alive.
+            // The units, groups and pieces that the last bake had beyond this one's would keep its objects alive.
             units.RemoveRange(used, units.Count - used);
-            pieces.RemoveRange(Math.Min(m_groupTables.Count, pieces.Count), Math.Max(0, pieces.Count - m_groupTables.Count));
-            (units, used, pieces, last) = ([], 0, [], null);
+            foreach (var group in m_groupTables.Values)
+                group.DropStalePieces();
+            groups.RemoveRange(Math.Min(m_groupTables.Count, groups.Count), Math.Max(0, groups.Count - m_groupTables.Count));
+            (units, used, groups, last) = ([], 0, [], null);
             Plain.Clear();
             skinned.Clear();
         }
@@ -130,7 +135,7 @@ public sealed class VORNIX_Collecor
             if (last == null || !key.Equals(lastKey))
             {
                 if (!m_groupTables.TryGetValue(key, out last))
-                    m_groupTables.Add(key, last = new() { m_sharedMaterial = key.material, Pieces = NextPieces() });
+                    m_groupTables.Add(key, last = NextGroup(key.material));
                 lastKey = key;
             }
 
@@ -138,31 +143,17 @@ public sealed class VORNIX_Collecor
                 units.Add(new(mesh, renderer, subMesh));
             else
                 units[used].SetValue(mesh, renderer, subMesh);
-            last.m_BakeUnits.Add(units[used++]);
-            last.Pieces.Add(new(mesh, subMesh, matrix));
+            last.Add(units[used++], new(mesh, subMesh, matrix));
         }
 
         return count;
     }
 
-    // The list of pieces that the group made next takes, emptied, from those of the baker's last bake.
-    private List<MeshPiece> NextPieces()
+    // The group made next is the one at its place in the baker's last bake, emptied.
+    private VORNIX_BakeGroup NextGroup(Material? material)
     {
-        while (pieces.Count <= m_groupTables.Count)
-            pieces.Add([]);
-        var next = pieces[m_groupTables.Count];
-        next.Clear();
-        return next;
-    }
-
-    // The pieces take the meshes that the units were given after the walk.
-    private void TakeUnitsMeshes()
-    {
-        foreach (var group in m_groupTables.Values)
-        {
-            var to = CollectionsMarshal.AsSpan(group.Pieces);
-            for (var i = 0; i < to.Length; i++)
-                to[i] = to[i] with { Mesh = group.m_BakeUnits[i].m_sharedMesh };
-        }
+        while (groups.Count <= m_groupTables.Count)
+            groups.Add(new());
+        return groups[m_groupTables.Count].Reuse(material);
     }
 }

@@ -12,10 +12,15 @@ public class VORNIX_MeshBaker : VORNIX_BakerBase
     /// <summary>Builds the pieces into chunk objects under the root, and returns their meshes.</summary>
     public static List<Mesh> CombineList(
         Transform root, List<MeshPiece> pieces, Material? material,
+        bool skinned, Matrix4x4[]? bindPoses, Transform[]? bones) =>
+        CombineList(root, CollectionsMarshal.AsSpan(pieces), material, skinned, bindPoses, bones);
+
+    private static List<Mesh> CombineList(
+        Transform root, ReadOnlySpan<MeshPiece> pieces, Material? material,
         bool skinned, Matrix4x4[]? bindPoses, Transform[]? bones)
     {
         List<Mesh> meshes = [];
-        for (var rest = CollectionsMarshal.AsSpan(pieces); !rest.IsEmpty;)
+        for (var rest = pieces; !rest.IsEmpty;)
         {
             var chunk = CreateChild(root, $"{root.Name}__Baked_{meshes.Count}", root.SceneObject.Layer).SceneObject;
             var count = CountForOneChunk(rest);
@@ -53,10 +58,10 @@ public class VORNIX_MeshBaker : VORNIX_BakerBase
         var everything = m_seprateShadow && !groups.Any(group => group.IsSkinned) ? new List<MeshPiece>() : null;
         foreach (var (index, group) in groups.Index())
         {
-            var (holder, pieces) = (CreateChild(all, $"__mt_{index}", SceneObject.Layer), group.Pieces);
-            OwnMeshes.AddRange(
-                CombineList(holder, pieces, group.m_sharedMaterial, group.IsSkinned, group.m_bindPoses, group.m_bones));
-            everything?.AddRange(pieces);
+            var holder = CreateChild(all, $"__mt_{index}", SceneObject.Layer);
+            OwnMeshes.AddRange(CombineList(
+                holder, group.Pieces, group.m_sharedMaterial, group.IsSkinned, group.m_bindPoses, group.m_bones));
+            everything?.AddRange(group.Pieces);
         }
 
         groups.ForEach(DisableMeshRenderers);

@@ -67,6 +67,25 @@ public class BakerTests : EngineTest
         Assert.Empty(Errors);
     }
 
+    // A rebake fills again the groups, units and pieces of the bake before it, which had other sources.
+    [Fact]
+    public void A_rebake_takes_only_the_sources_as_they_are_now()
+    {
+        var root = new SceneObject();
+        var cubes = new[] { red, blue, red, red }.Select((paint, i) => Cube(paint, root, 2 * i)).ToArray();
+        var baker = root.Add<VORNIX_MeshBaker>();
+        cubes[0].Materials = [blue];
+        cubes[1].Transform.Position = new(600, 0, 0);
+        cubes[2].SceneObject.DestroyNow();
+
+        baker.ReBake();
+
+        Assert.Equal(
+            [(blue, 24, 0f), (blue, 24, 600f), (red, 24, 6f)],
+            root.Transform.Find("__AllBaked")!.SceneObject.GetAllInChildren<MeshRenderer>()
+                .Select(chunk => (chunk.Material, MeshOf(chunk)!.VertexCount, MeshOf(chunk)!.Bounds.Center.X)));
+    }
+
     [Fact]
     public void A_baker_releases_only_its_own_meshes_but_the_static_call_releases_all()
     {
