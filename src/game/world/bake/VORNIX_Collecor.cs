@@ -20,6 +20,12 @@ public sealed class VORNIX_Collecor
     private VORNIX_BakeGroup? last;
     private GroupKey lastKey;
 
+    /// <summary>
+    /// Whether the renderer of any unit was enabled when it was collected. A rebake finds its sources hidden already,
+    /// and so need not read them all once more to hide them.
+    /// </summary>
+    internal bool AnyShown { get; private set; }
+
     /// <summary>In the order in which they were first met.</summary>
     public List<VORNIX_BakeGroup> Groups => [.. m_groupTables.Values];
 
@@ -32,13 +38,13 @@ public sealed class VORNIX_Collecor
     // them all out. Such a copy reads its original's storage, so it lies in the same cell.
     public void Collect(VORNIX_BakerBase baker, int regionSize)
     {
-        (units, used, groups) = (baker.Units, 0, baker.Groups);
+        (units, used, groups, AnyShown) = (baker.Units, 0, baker.Groups, false);
         try
         {
             VORNIX_NodeUtil.VisitKept(baker.Transform, node => Visit(node, regionSize));
             if (skinned.Count > 0)
             {
-                (used, last) = (0, null);
+                (used, last, AnyShown) = (0, null, false);
                 m_groupTables.Clear();
                 foreach (var (renderer, first) in skinned)
                     Sort(renderer, first, regionSize);
@@ -127,6 +133,7 @@ public sealed class VORNIX_Collecor
 
         var (materials, count) = (renderer.Materials, Math.Min(mesh.SubMeshCount, renderer.Materials.Length));
         var matrix = renderer.Transform.LocalToWorld;
+        AnyShown |= count > 0 && renderer.Enabled;
         for (var subMesh = 0; subMesh < count; subMesh++)
         {
             var key = new GroupKey { material = materials[subMesh] };

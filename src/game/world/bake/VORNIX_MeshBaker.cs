@@ -64,7 +64,8 @@ public class VORNIX_MeshBaker : VORNIX_BakerBase
             everything?.AddRange(group.Pieces);
         }
 
-        groups.ForEach(DisableMeshRenderers);
+        if (collector.AnyShown)
+            groups.ForEach(DisableMeshRenderers);
         if (everything != null)
             BakeShadow(all, everything);
 

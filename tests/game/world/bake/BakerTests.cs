@@ -67,7 +67,8 @@ public class BakerTests : EngineTest
         Assert.Empty(Errors);
     }
 
-    // A rebake fills again the groups, units and pieces of the bake before it, which had other sources.
+    // A rebake fills again the groups, units and pieces of the bake before it, which had other sources, and hides
+    // what has been shown again since.
     [Fact]
     public void A_rebake_takes_only_the_sources_as_they_are_now()
     {
@@ -77,6 +78,7 @@ public class BakerTests : EngineTest
         cubes[0].Materials = [blue];
         cubes[1].Transform.Position = new(600, 0, 0);
         cubes[2].SceneObject.DestroyNow();
+        cubes[3].Enabled = true;
 
         baker.ReBake();
 
@@ -84,6 +86,7 @@ public class BakerTests : EngineTest
             [(blue, 24, 0f), (blue, 24, 600f), (red, 24, 6f)],
             root.Transform.Find("__AllBaked")!.SceneObject.GetAllInChildren<MeshRenderer>()
                 .Select(chunk => (chunk.Material, MeshOf(chunk)!.VertexCount, MeshOf(chunk)!.Bounds.Center.X)));
+        Assert.All(cubes.Except([cubes[2]]), source => Assert.False(source.Enabled));
     }
 
     [Fact]
