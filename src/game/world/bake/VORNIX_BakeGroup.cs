@@ -12,8 +12,8 @@ public sealed class VORNIX_BakeGroup
 
     public int Count => m_BakeUnits.Count;
 
-    // The pieces of the units, and how many of them the last bake before this one had, whose meshes are let go of
-    // once the collection is over.
+    // The storage outlives a collection: what an earlier one left beyond this one's pieces is cleared once this one is
+    // over, so that it keeps no meshes alive, and not at its start, which would write it all twice.
     private MeshPiece[] pieces = [];
     private int pieceCount, lastPieceCount;
 

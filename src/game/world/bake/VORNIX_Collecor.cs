@@ -70,7 +70,8 @@ public sealed class VORNIX_Collecor
             units.RemoveRange(used, units.Count - used);
             foreach (var group in m_groupTables.Values)
                 group.DropStalePieces();
-            groups.RemoveRange(Math.Min(m_groupTables.Count, groups.Count), Math.Max(0, groups.Count - m_groupTables.Count));
+            if (groups.Count > m_groupTables.Count)
+                groups.RemoveRange(m_groupTables.Count, groups.Count - m_groupTables.Count);
             (units, used, groups, last) = ([], 0, [], null);
             Plain.Clear();
             skinned.Clear();
