@@ -88,16 +88,21 @@ public sealed class VORNIX_Collecor
     [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Visit(SceneObject node, int regionSize)
     {
-        var (first, drawing, anySkinned) = ((MeshHolder?)null, (MeshRenderer?)null, false);
+        var (first, drawing, holders, anySkinned) = ((MeshHolder?)null, (MeshRenderer?)null, 0, false);
         foreach (var component in node.Components)
         {
-            var (holder, renderer) = (component as MeshHolder, component as MeshRenderer);
+            var holder = component as MeshHolder;
             if (holder != null)
-                first ??= holder;
-            else if (renderer != null)
-                drawing ??= renderer;
-            else
+            {
+                first = holders++ == 0 ? holder : first;
+                continue;
+            }
+
+            var renderer = component as MeshRenderer;
+            if (renderer == null)
                 anySkinned |= component as SkinnedRenderer != null;
+            else if (drawing == null)
+                drawing = renderer;
         }
 
         foreach (var component in anySkinned ? node.Components : [])
@@ -107,20 +112,33 @@ public sealed class VORNIX_Collecor
                 skinned.Add((renderer, first));
         }
 
-        if (skinned.Count > 0)
+        if (skinned.Count > 0 || first == null)
             return;
 
-        // A holder without a renderer beside it adds no unit, but is still given its own mesh.
+        // Most objects hold one mesh, which needs no second look at their components.
+        if (holders == 1)
+        {
+            Take(first, first, drawing, regionSize);
+            return;
+        }
+
         foreach (var component in node.Components)
         {
             var holder = component as MeshHolder;
-            if (holder == null || holder.Mesh == null)
-                continue;
-
-            var (at, count) = (used, drawing == null ? 0 : Sort(drawing, first, regionSize));
-            if (!holder.HoldsOwnMesh || !first!.HoldsOwnMesh)
-                Plain.Add((holder, first!, at, count));
+            if (holder != null)
+                Take(holder, first, drawing, regionSize);
         }
+    }
+
+    // A holder without a renderer beside it adds no unit, but is still given its own mesh.
+    private void Take(MeshHolder holder, MeshHolder first, MeshRenderer? drawing, int regionSize)
+    {
+        if (holder.Mesh == null)
+            return;
+
+        var (at, count) = (used, drawing == null ? 0 : Sort(drawing, first, regionSize));
+        if (!holder.HoldsOwnMesh || (!ReferenceEquals(holder, first) && !first.HoldsOwnMesh))
+            Plain.Add((holder, first, at, count));
     }
 
     // Adds a unit for each sub-mesh that the renderer has a material for, and returns how many. The baker's units from
