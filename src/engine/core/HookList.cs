@@ -40,25 +40,30 @@ internal sealed class HookList(Hooks hook)
     {
         Tidy();
         var pass = CollectionsMarshal.AsSpan(members);
-        for (int next = 0; next < pass.Length;)
+        while (!pass.IsEmpty)
         {
+            int at = 0;
             try
             {
-                RunFrom<THook>(pass, ref next);
+                RunAll<THook>(pass, ref at);
+                return;
             }
             catch (Exception error)
             {
                 Log.Exception(error);
             }
+
+            pass = pass[(at + 1)..];
         }
     }
 
-    // Apart from the handler, so that the loop keeps its values in registers.
-    private static void RunFrom<THook>(ReadOnlySpan<Component> pass, ref int next) where THook : struct, IHook
+    // Apart from the handler, so that the loop keeps its values in registers. It notes the member whose hook it
+    // calls, so that the pass can go on after one that throws.
+    private static void RunAll<THook>(ReadOnlySpan<Component> pass, ref int at) where THook : struct, IHook
     {
-        for (int i = next; i < pass.Length; i++)
+        for (int i = 0; i < pass.Length; i++)
         {
-            next = i + 1;
+            at = i;
             if (pass[i].IsRunning)
                 THook.Call(pass[i]);
         }
