@@ -1,8 +1,11 @@
 namespace Kelmor.Engine;
 
-/// <summary>The hooks that cost a component nothing unless it overrides them. "Update" stands for "OnUpdate".</summary>
+/// <summary>
+/// The hooks that cost a component nothing unless it overrides them. "Update" stands for "OnUpdate". Narrow, as each
+/// component keeps two sets of them and the frame reads it close by.
+/// </summary>
 [Flags]
-internal enum Hooks
+internal enum Hooks : ushort
 {
     None = 0,
     Start = 1 << 0,

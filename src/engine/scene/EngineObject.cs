@@ -13,7 +13,8 @@ public abstract class EngineObject
     /// <summary>Unique in the process, and rising in order of creation.</summary>
     public int Id { get; } = Interlocked.Increment(ref lastId);
 
-    public virtual string Name { get; set; } = "";
+    // Abstract, so that a component, which goes by its object's name, carries no field for one of its own.
+    public abstract string Name { get; set; }
 
     public bool IsDestroyed { get; private set; }
 

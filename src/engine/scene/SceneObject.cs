@@ -24,6 +24,8 @@ public partial class SceneObject : EngineObject
         ActiveInHierarchy = scene is not null;
     }
 
+    public override string Name { get; set; }
+
     public Transform Transform { get; }
 
     /// <summary>The scene this object is in; null inside a template.</summary>
