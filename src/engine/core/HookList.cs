@@ -40,12 +40,13 @@ internal sealed class HookList(Hooks hook)
     {
         Tidy();
         var pass = CollectionsMarshal.AsSpan(members);
+        int stops = HookLists.Stops;
         while (!pass.IsEmpty)
         {
             int at = 0;
             try
             {
-                RunAll<THook>(pass, ref at);
+                RunAll<THook>(pass, stops, ref at);
                 return;
             }
             catch (Exception error)
@@ -58,13 +59,14 @@ internal sealed class HookList(Hooks hook)
     }
 
     // Apart from the handler, so that the loop keeps its values in registers. It notes the member whose hook it
-    // calls, so that the pass can go on after one that throws.
-    private static void RunAll<THook>(ReadOnlySpan<Component> pass, ref int at) where THook : struct, IHook
+    // calls, so that the pass can go on after one that throws. Tidying leaves running members only, so a member needs
+    // asking only once some component has stopped since the pass began; asking each one took a quarter of a pass.
+    private static void RunAll<THook>(ReadOnlySpan<Component> pass, int stops, ref int at) where THook : struct, IHook
     {
         for (int i = 0; i < pass.Length; i++)
         {
             at = i;
-            if (pass[i].IsRunning)
+            if (HookLists.Stops == stops || pass[i].IsRunning)
                 THook.Call(pass[i]);
         }
     }

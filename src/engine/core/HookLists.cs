@@ -10,9 +10,15 @@ internal static class HookLists
     private static readonly HookList LateUpdates = new(Hooks.LateUpdate);
     private static readonly HookList Overlays = new(Hooks.Overlay);
 
+    /// <summary>Rises each time a component ceases to run.</summary>
+    public static int Stops { get; private set; }
+
     /// <summary>Takes note that a component began or ceased to run.</summary>
     public static void Track(Component component)
     {
+        if (!component.IsRunning)
+            Stops++;
+
         if (!component.HasStarted && (component.Overrides & Hooks.Start) != 0)
         {
             if (component.IsRunning)

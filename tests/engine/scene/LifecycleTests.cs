@@ -54,6 +54,24 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_member_switched_off_by_a_hook_that_then_throws_misses_its_turn()
+    {
+        var probes = "abc".Select(name => new SceneObject($"{name}").Add<Probe>()).ToArray();
+        Frames();
+        probes[0].Updating = () =>
+        {
+            probes[2].Enabled = false;
+            throw new InvalidOperationException("boom");
+        };
+        Taken();
+
+        Frames();
+
+        Assert.Equal(["a.update", "b.update"], Trace.Where(entry => entry.EndsWith("update")));
+        Assert.Contains("boom", Assert.Single(Errors));
+    }
+
+    [Fact]
     public void A_child_destroyed_while_its_parent_is_switched_off_is_disabled_first()
     {
         var panel = new SceneObject("panel").Add<Probe>();
