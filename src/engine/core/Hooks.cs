@@ -1,8 +1,8 @@
 namespace Kelmor.Engine;
 
 /// <summary>
-/// The hooks that cost a component nothing unless it overrides them. "Update" stands for "OnUpdate". Narrow, as each
-/// component keeps two sets of them and the frame reads it close by.
+/// The hooks that cost a component nothing unless it overrides them. "Update" stands for "OnUpdate". Sixteen bits, as
+/// each component keeps two sets, and a smaller component more often has its class and its fields in one cache line.
 /// </summary>
 [Flags]
 internal enum Hooks : ushort
