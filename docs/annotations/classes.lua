@@ -1447,7 +1447,6 @@ Engine.Transform = {}
 ---@field Stop fun(self: Engine.Tween) Ends the tween where it is.
 ---@field Unscaled fun(self: Engine.Tween): Engine.Tween Follows real time, whatever the time scale.
 ---@field WhenDone fun(self: Engine.Tween, action: fun()): Engine.Tween Runs `action` at the end. A stopped tween never gets there.
----@field WhenOver fun(self: Engine.Tween, action: fun()): Engine.Tween Runs `action` once the tween is over, however it ended.
 Engine.Tween = {}
 
 ---A tween of its own object that content sets up and that can be played again.

@@ -99,7 +99,7 @@ using Kelmor.Game;
 [assembly: LuaExport(typeof(Pointers), "Engine", Only = "IsOverUi")]
 
 // Motion
-[assembly: LuaExport(typeof(Tween), "Engine")]
+[assembly: LuaExport(typeof(Tween), "Engine", Except = "WhenOver")]
 [assembly: LuaExport(typeof(TweenSequence), "Engine")]
 [assembly: LuaExport(typeof(Tweens), null)]
 [assembly: LuaExport(typeof(TweenPlayer), "Engine")]
