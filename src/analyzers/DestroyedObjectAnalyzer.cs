@@ -134,7 +134,12 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
             if (type is null)
                 return;
 
-            var (form, negated) = node is PatternSyntax pattern ? Form(pattern) : (new Shown(node), false);
+            // An extended property pattern's hidden test sits on its member path: show the whole subpattern.
+            var (form, negated) = node switch
+            {
+                PatternSyntax pattern => Form(pattern),
+                _ => (new Shown(node.FirstAncestorOrSelf<SubpatternSyntax>() ?? node), false),
+            };
             var advice = negated ? "test it with '== null' first" : "take it with 'as' or a local and test it with '!= null'";
             context.ReportDiagnostic(Diagnostic.Create(ReferenceTest, form.Location, form.Text, type.Name, advice));
         }

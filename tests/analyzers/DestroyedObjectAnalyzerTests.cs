@@ -23,6 +23,7 @@ public class DestroyedObjectAnalyzerTests
     [InlineData("string M(SceneObject? o) => o is { } named ? named.Name : \"\";", "'is { } named'", "'!= null'")]
     [InlineData("bool M(Component? c) => c is { Enabled: true };", "'is { Enabled: true }'", "'!= null'")]
     [InlineData("int M(object? o) => o is Transform t ? t.ChildCount : 0;", "'is Transform t'", "'as'")]
+    [InlineData("bool M(System.Tuple<SceneObject> p) => p is { Item1.Active: true };", "'Item1.Active: true'", "'as'")]
     [InlineData("bool M(object? o) => o is Material;", "'o is Material'", "'as'")]
     [InlineData("int M(SceneObject? o) => o switch { { } named => named.Id, _ => 0 };", "'{ } named'", "'!= null'")]
     [InlineData("int M(object? o) => o switch { Material => 1, _ => 0 };", "'Material'", "'as'")]
