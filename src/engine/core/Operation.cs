@@ -10,13 +10,30 @@ public abstract class Operation
     {
         add
         {
-            if (IsDone)
-                value();
-            else
+            if (!IsDone)
+            {
                 completed += value;
+                return;
+            }
+
+            // Run at once and never held, so it is let go as soon as it has run.
+            try
+            {
+                value();
+            }
+            finally
+            {
+                HeldCallbacks.Release(value);
+            }
         }
 
-        remove => completed -= value;
+        remove
+        {
+            var had = completed;
+            completed -= value;
+            if (!ReferenceEquals(had, completed))
+                HeldCallbacks.Release(value);
+        }
     }
 
     public bool IsDone { get; private set; }
@@ -32,6 +49,10 @@ public abstract class Operation
         (IsDone, Progress) = (true, 1);
         foreach (var handler in Delegate.EnumerateInvocationList(completed))
             Guarded.Run(handler);
+
+        // The handlers will not be called again, so whatever they hold is let go now.
+        var ran = completed;
         completed = null;
+        HeldCallbacks.Release(ran);
     }
 }

@@ -21,4 +21,31 @@ public class HeldFunctionTests : GameTest
 
         Assert.Equal(held, State.HeldReferences);
     }
+
+    [Fact]
+    public void An_operation_lets_go_of_its_handlers_once_it_has_called_them()
+    {
+        StartGame();
+        var held = SettledReferences();
+        Run("""
+            calls = 0
+            function Count() calls = calls + 1 end
+            quick = StartRoutine(function() WaitFrame() end)
+            quick.Completed:Add(Count)
+            local slow = StartRoutine(function() WaitSeconds(1) end)
+            slow.Completed:Add(Count)
+            slow.Completed:Add(Count)
+            slow.Completed:Remove(Count)
+            slow.Completed:Remove(function() end)
+            """);
+
+        Frames(3);
+        Run("quick.Completed:Add(Count)");
+        // The slow routine's steps, and the one handler it still has.
+        Assert.Equal((held + 2, 2.0), (State.HeldReferences, Eval("calls")));
+
+        Seconds(1.5);
+        Assert.Equal((held, 3.0), (State.HeldReferences, Eval("calls")));
+        Assert.Empty(Errors);
+    }
 }
