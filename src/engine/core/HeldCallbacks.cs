@@ -25,6 +25,17 @@ public static class HeldCallbacks
         return callback;
     }
 
+    /// <summary>
+    /// Lets go of a callback taken off a list, if one was, and of the equal one passed in to name it, unless it is
+    /// the very same: a script's call makes a fresh one for the purpose.
+    /// </summary>
+    public static void Release(Delegate? taken, Delegate? passed)
+    {
+        Release(taken);
+        if (!ReferenceEquals(taken, passed))
+            Release(passed);
+    }
+
     /// <summary>Says that the callback is held no more, and will not be called again.</summary>
     public static void Release(Delegate? callback)
     {

@@ -24,7 +24,7 @@ public sealed class BoundCall
 
 /// <summary>An event with calls bound in content, which run first, and listeners added by code.</summary>
 [SceneData]
-public abstract class SignalBase
+public abstract partial class SignalBase
 {
     public List<BoundCall> Calls = [];
 
@@ -33,6 +33,31 @@ public abstract class SignalBase
         for (int i = 0; i < Calls.Count; i++)
             Calls[i].Run(value);
     }
+
+    // The last equal listener goes, as with any event; it and the one passed in to name it are let go.
+    private protected static TListener? Without<TListener>(TListener? listeners, TListener listener)
+        where TListener : Delegate
+    {
+        TListener? taken = null;
+        foreach (var part in Delegate.EnumerateInvocationList(listeners))
+        {
+            if (part.Equals(listener))
+                taken = part;
+        }
+
+        var left = (TListener?)Delegate.Remove(listeners, listener);
+        foreach (var part in Delegate.EnumerateInvocationList(left))
+        {
+            // The same one, added twice, is still listening.
+            if (ReferenceEquals(part, taken))
+                taken = null;
+        }
+
+        HeldCallbacks.Release(taken, listener);
+        return left;
+    }
+
+    private protected static void LetGo(Delegate? listeners) => HeldCallbacks.Release(listeners);
 }
 
 /// <inheritdoc/>
@@ -42,10 +67,18 @@ public class Signal : SignalBase
 
     public void Add(Action listener) => listeners += listener;
 
-    public void Remove(Action listener) => listeners -= listener;
+    public void Remove(Action listener) => listeners = Without(listeners, listener);
 
     /// <summary>Removes the listeners; the bound calls stay.</summary>
-    public void Clear() => listeners = null;
+    public void Clear()
+    {
+        // They will not be called again, so whatever they hold goes now.
+        var all = listeners;
+        listeners = null;
+        LetGo(all);
+    }
+
+    private protected override void ClearListeners() => Clear();
 
     public void Raise()
     {
@@ -62,10 +95,18 @@ public sealed class Signal<T> : SignalBase
 
     public void Add(Action<T> listener) => listeners += listener;
 
-    public void Remove(Action<T> listener) => listeners -= listener;
+    public void Remove(Action<T> listener) => listeners = Without(listeners, listener);
 
     /// <summary>Removes the listeners; the bound calls stay.</summary>
-    public void Clear() => listeners = null;
+    public void Clear()
+    {
+        // They will not be called again, so whatever they hold goes now.
+        var all = listeners;
+        listeners = null;
+        LetGo(all);
+    }
+
+    private protected override void ClearListeners() => Clear();
 
     public void Raise(T value)
     {

@@ -138,6 +138,7 @@ public abstract partial class Component : EngineObject
     private protected override void Dismantle()
     {
         RunLastHooks();
+        SignalBase.ClearAll(this);
         StopRoutines();
         SceneObject.Detach(this);
     }

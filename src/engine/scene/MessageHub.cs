@@ -10,11 +10,26 @@ public static class MessageHub
     public static void Listen(string name, Action<object?> listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
-        if (!Of(name).Contains(listener))
+        var listed = Of(name).IndexOf(listener);
+        if (listed < 0)
             Listeners[name] = Of(name).Add(listener);
+        else if (!ReferenceEquals(Of(name)[listed], listener))
+            HeldCallbacks.Release(listener); // A listener is heard once; this equal one, made for the call, is not kept.
     }
 
-    public static void Unlisten(string name, Action<object?> listener) => Listeners[name] = Of(name).Remove(listener);
+    public static void Unlisten(string name, Action<object?> listener)
+    {
+        var listed = Of(name).IndexOf(listener);
+        if (listed < 0)
+        {
+            HeldCallbacks.Release(listener);
+            return;
+        }
+
+        var taken = Of(name)[listed];
+        Listeners[name] = Of(name).RemoveAt(listed);
+        HeldCallbacks.Release(taken, listener);
+    }
 
     /// <summary>Calls the listeners at once, oldest first. One that fails is logged, and the rest still hear.</summary>
     public static void Send(string name, object? data = null)

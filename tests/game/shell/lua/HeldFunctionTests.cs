@@ -48,4 +48,46 @@ public class HeldFunctionTests : GameTest
         Assert.Equal((held, 3.0), (State.HeldReferences, Eval("calls")));
         Assert.Empty(Errors);
     }
+
+    [Fact]
+    public void Signals_and_messages_let_go_of_a_listener_at_its_last_removal()
+    {
+        StartGame();
+        var toggle = new SceneObject("Sound").Add<Toggle>();
+        (State["clicked"], State["changed"]) = (new SceneObject("Buy").Add<Button>().Clicked, toggle.Changed);
+        var held = SettledReferences();
+        Run("""
+            heard = 0
+            function Hear() heard = heard + 1 end
+            clicked:Add(Hear)
+            clicked:Add(Hear)
+            changed:Add(Hear)
+            clicked:Remove(Hear)
+            clicked:Remove(function() end)
+            Engine.MessageHub.Listen('Ping', Hear)
+            Engine.MessageHub.Listen('Ping', Hear)
+            Engine.MessageHub.Unlisten('Nothing', Hear)
+            clicked:Raise()
+            changed:Raise(true)
+            Engine.MessageHub.Send('Ping')
+            """);
+        Assert.Equal((held + 1, 3.0), (State.HeldReferences, Eval("heard")));
+
+        Run("""
+            clicked:Remove(Hear)
+            Engine.MessageHub.Unlisten('Ping', Hear)
+            clicked:Add(function() end)
+            clicked:Raise()
+            changed:Raise(false)
+            Engine.MessageHub.Send('Ping')
+            """);
+        Assert.Equal((held + 2, 4.0), (State.HeldReferences, Eval("heard")));
+
+        Run("clicked:Clear()");
+        Assert.Equal(held + 1, State.HeldReferences);
+
+        toggle.SceneObject.DestroyNow();
+        Assert.Equal(held, State.HeldReferences);
+        Assert.Empty(Errors);
+    }
 }
