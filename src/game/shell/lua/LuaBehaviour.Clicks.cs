@@ -14,14 +14,21 @@ public partial class LuaBehaviour
     {
         var button = go != null ? go.Get<Button>() : null;
         if (go == null || button == null)
+        {
+            HeldCallbacks.Release(func);
             return;
+        }
 
         if (!buttons.TryGetValue(go.Id, out var clicks))
             buttons[go.Id] = clicks = [];
         if (clicks.Exists(click => click.luaAction == func))
+        {
+            HeldCallbacks.Release(func);
             return;
+        }
 
-        var added = new LuaButtonEvent(() => func(go), func);
+        // The button's listener holds the function, and lets it go when it is taken off or the button goes.
+        var added = new LuaButtonEvent(HeldCallbacks.Holding(() => func(go), func), func);
         button.Clicked.Add(added.uAction);
         clicks.Add(added);
     }
@@ -41,14 +48,15 @@ public partial class LuaBehaviour
     public void RemoveClick(SceneObject? go, LuaButtonAction? func)
     {
         var button = go != null ? go.Get<Button>() : null;
-        if (go == null || button == null || !buttons.TryGetValue(go.Id, out var clicks))
-            return;
-
-        if (clicks.FindIndex(click => click.luaAction == func) is >= 0 and var index)
+        if (go != null && button != null && buttons.TryGetValue(go.Id, out var clicks)
+            && clicks.FindIndex(click => click.luaAction == func) is >= 0 and var index)
         {
             button.Clicked.Remove(clicks[index].uAction);
             clicks.RemoveAt(index);
         }
+
+        // The function passed in only names the one to remove.
+        HeldCallbacks.Release(func);
     }
 
     private readonly record struct LuaButtonEvent(Action uAction, LuaButtonAction luaAction);

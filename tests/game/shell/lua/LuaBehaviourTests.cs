@@ -99,4 +99,32 @@ public class LuaBehaviourTests : GameTest
 
         Assert.Equal(["first, Buy", "second", "second"], Notes);
     }
+
+    [Fact]
+    public void Click_functions_are_let_go_once_removed_or_when_their_button_goes()
+    {
+        var panel = Scripted("Panel");
+        var button = new SceneObject("Buy").Add<Button>().SceneObject;
+        button.Transform.Parent = panel.Transform;
+        (State["button"], State["panel"]) = (button, panel.Get<LuaBehaviour>());
+        var held = SettledReferences();
+        Run("""
+            function first() end
+            panel:AddClick(button, first)
+            panel:AddClick(button, first)
+            panel:AddClick(nil, first)
+            panel:AddClick(button, function() end)
+            panel:RemoveClick(button, function() end)
+            """);
+        Assert.Equal(held + 2, State.HeldReferences);
+
+        Run("panel:RemoveClick(button, first)");
+        Assert.Equal(held + 1, State.HeldReferences);
+
+        // The panel's table goes too.
+        Run("panel:AddClick(button, first)");
+        panel.DestroyNow();
+        Assert.Equal(held - 1, State.HeldReferences);
+        Assert.Empty(Errors);
+    }
 }
