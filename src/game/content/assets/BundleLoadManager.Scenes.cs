@@ -56,7 +56,7 @@ public static partial class BundleLoadManager
 
     [LuaVisible]
     public static void LoadBundleSceneAsync(string sceneName, int loadSceneMode, Action<string, bool, float>? action) =>
-        OnUpdateController(_LoadBundleSceneAsync(sceneName, loadSceneMode, action));
+        OnUpdateController(_LoadBundleSceneAsync(sceneName, loadSceneMode, action), action);
 
     public static IEnumerator _LoadBundleScene(string sceneName, LuaFunction? func)
     {
@@ -87,8 +87,15 @@ public static partial class BundleLoadManager
     public static IEnumerator _LoadBundleSceneAsync(
         string sceneName, int loadSceneMode, Action<string, bool, float>? action)
     {
-        yield return Scenes.Load("Loading", SceneMode.Additive);
-        yield return Switch(sceneName, (SceneMode)loadSceneMode, action);
+        try
+        {
+            yield return Scenes.Load("Loading", SceneMode.Additive);
+            yield return Switch(sceneName, (SceneMode)loadSceneMode, action);
+        }
+        finally
+        {
+            HeldCallbacks.Release(action);
+        }
     }
 
     // The loads run as routines of the update controller; without one there is nothing to run them, nor to call.
@@ -98,6 +105,14 @@ public static partial class BundleLoadManager
             IBundleMgr.StartRoutine(load);
         else
             func?.Dispose();
+    }
+
+    private static void OnUpdateController(IEnumerator load, System.Delegate? action)
+    {
+        if (IBundleMgr != null)
+            IBundleMgr.StartRoutine(load);
+        else
+            HeldCallbacks.Release(action);
     }
 
     // Without the report, a switch to a deleted or damaged scene would wait for ever and tell the player nothing.

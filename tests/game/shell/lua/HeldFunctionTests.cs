@@ -11,12 +11,25 @@ public class HeldFunctionTests : GameTest
     [InlineData("BundleManager.LoadSceneAsync('Nowhere', 1, function() end)")]
     [InlineData("pcall(BundleLoadManager.DownloadBundles, 'Nowhere', function() end, function() end, false)")]
     [InlineData("Engine.SceneObject.New('World'):Add(ZyrGameManager):LoadAnyncImage('nowhere', function() end)")]
+    [InlineData("Engine.SceneObject.New('L').Transform:StartRoutine(BundleLoadManager.LoadAssetAsync(print, print))")]
     public void A_function_is_released_once_its_call_is_over(string call)
     {
         StartGame();
         var held = SettledReferences();
 
         Run(call);
+        Frames(3);
+
+        Assert.Equal(held, State.HeldReferences);
+    }
+
+    [Fact]
+    public void A_scene_load_lets_go_of_its_host_callback_once_it_ends()
+    {
+        StartGame();
+        var held = SettledReferences();
+
+        BundleLoadManager.LoadBundleSceneAsync("Nowhere", 1, Eval<Action<string, bool, float>>("function() end"));
         Frames(3);
 
         Assert.Equal(held, State.HeldReferences);
