@@ -32,10 +32,7 @@ internal static class PreferenceFile
         }
         catch (Exception error) when (error is not (IOException or UnauthorizedAccessException))
         {
-            string aside = Enumerable.Range(1, int.MaxValue)
-                .Select(number => $"{path}.damaged-{number}")
-                .First(name => !File.Exists(name));
-            File.Move(SafePath.ToReplace(path), SafePath.ToReplace(aside));
+            string aside = SafeFile.SetAside(path);
             Log.Error($"The preferences were damaged and have been set aside as {aside}: {error.Message}");
             return [];
         }

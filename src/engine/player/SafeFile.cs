@@ -32,6 +32,19 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// Moves a damaged file to the first free name "NAME.damaged-N" beside it, never over another, so that the next
+    /// write cannot overwrite what is left of it. Gives the name that it was moved to.
+    /// </summary>
+    public static string SetAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
+        File.Move(SafePath.ToReplace(path), SafePath.ToReplace(aside));
+        return aside;
+    }
+
     private static void TryDelete(string draft)
     {
         try

@@ -56,15 +56,7 @@ internal sealed class AccountStore : IDisposable
     /// Moves a damaged file out of the way, so that a new one starts in its place and the old one is kept for whoever
     /// can mend it. Gives the name that it was moved to.
     /// </summary>
-    public static string SetAside(string folder)
-    {
-        string path = PathIn(folder);
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.damaged-{number}")
-            .First(name => !File.Exists(name));
-        File.Move(SafePath.ToReplace(path), SafePath.ToReplace(aside));
-        return aside;
-    }
+    public static string SetAside(string folder) => SafeFile.SetAside(PathIn(folder));
 
     public long? Find(Identity identity) => (long?)Scalar(
         "SELECT account FROM identities WHERE game = $1 AND type = $2 AND id = $3", game, identity.Type, identity.Id);
