@@ -57,7 +57,14 @@ public abstract partial class SignalBase
         return left;
     }
 
-    private protected static void LetGo(Delegate? listeners) => HeldCallbacks.Release(listeners);
+    // They will not be called again, so whatever they hold goes now.
+    private protected static void LetGo<TListener>(ref TListener? listeners)
+        where TListener : Delegate
+    {
+        var all = listeners;
+        listeners = null;
+        HeldCallbacks.Release(all);
+    }
 }
 
 /// <inheritdoc/>
@@ -70,13 +77,7 @@ public class Signal : SignalBase
     public void Remove(Action listener) => listeners = Without(listeners, listener);
 
     /// <summary>Removes the listeners; the bound calls stay.</summary>
-    public void Clear()
-    {
-        // They will not be called again, so whatever they hold goes now.
-        var all = listeners;
-        listeners = null;
-        LetGo(all);
-    }
+    public void Clear() => LetGo(ref listeners);
 
     private protected override void ClearListeners() => Clear();
 
@@ -98,13 +99,7 @@ public sealed class Signal<T> : SignalBase
     public void Remove(Action<T> listener) => listeners = Without(listeners, listener);
 
     /// <summary>Removes the listeners; the bound calls stay.</summary>
-    public void Clear()
-    {
-        // They will not be called again, so whatever they hold goes now.
-        var all = listeners;
-        listeners = null;
-        LetGo(all);
-    }
+    public void Clear() => LetGo(ref listeners);
 
     private protected override void ClearListeners() => Clear();
 
