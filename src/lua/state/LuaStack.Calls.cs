@@ -13,9 +13,18 @@ internal readonly unsafe partial struct LuaStack
     public bool TryCall(int arguments, int results, int handler) =>
         lua_pcall(thread, arguments, results, handler) == 0;
 
-    /// <summary>Pushes the compiled chunk, or the compiler's message.</summary>
+    /// <summary>Pushes the compiled chunk, or the compiler's message. Only source text compiles.</summary>
     public bool TryCompile(ReadOnlySpan<byte> source, string chunkName)
     {
+        // Lua takes any chunk that starts with ESC for a precompiled one and trusts what it declares, so a damaged one
+        // can end the process. Source text never starts so.
+        if (source is [0x1B, ..])
+        {
+            var shown = chunkName is ['@' or '=', .. var rest] ? rest : chunkName;
+            PushText($"{shown}: a precompiled chunk, where source text was expected");
+            return false;
+        }
+
         fixed (byte* text = source, name = Encoding.UTF8.GetBytes(chunkName + '\0'))
             return luaL_loadbuffer(thread, text, (nuint)source.Length, name) == 0;
     }

@@ -85,6 +85,26 @@ public class LuaManagerTests : LuaHostTest
             Assert.Contains("GameMain.lua:1: in main chunk", error.Traceback);
     }
 
+    [Theory]
+    [InlineData("Logic/GameMain.lua")]
+    [InlineData("Logic/Dumped.lua")]
+    public void A_precompiled_game_script_or_module_is_lost_content_and_never_runs(string precompiled)
+    {
+        WriteScript("Logic/GameMain.lua", "require 'Logic.Dumped'");
+        var host = StartHost("""
+            function Main() end
+            BundleHelper = { OnMessage = function(code, answer) reported = { code, answer ~= nil } end }
+            """);
+        File.WriteAllBytes(
+            Path.Combine(AppConst.MyLuaDir, precompiled), Eval<byte[]>("string.dump(function() ran = true end)")!);
+
+        var error = Assert.Throws<LuaException>(host.InitMyLua);
+
+        Assert.Contains($"{precompiled}: a precompiled chunk, where source text was expected", error.Message);
+        Assert.Equal([8.0, true], Eval<object[]>("reported"));
+        Assert.Null(Eval("ran"));
+    }
+
     [Fact]
     public void An_entry_script_that_fails_as_it_runs_is_logged_with_its_trace_and_no_content_is_lost()
     {
