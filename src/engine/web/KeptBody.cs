@@ -9,14 +9,14 @@ public static class KeptBody
     private const int ChunkSize = 64 * 1024;
 
     /// <summary>
-    /// The whole body, 0 or less setting no limit. The bytes are counted as the content gives them, that is after
-    /// any decompression, so a small compressed body cannot unfold past the limit.
+    /// The whole body. The bytes are counted as the content gives them, that is after any decompression, so a small
+    /// compressed body cannot unfold past the limit.
     /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">The limit is below 1.</exception>
     /// <exception cref="InvalidDataException">The body is longer than the limit; nothing more of it is read.</exception>
     public static async Task<byte[]> Read(HttpContent content, long limit, CancellationToken cancellation = default)
     {
-        if (limit <= 0)
-            return await content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
+        ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
 
         // The declared length is checked first, but a body may declare none, or lie, so the count decides.
         if (content.Headers.ContentLength > limit)

@@ -22,12 +22,20 @@ public sealed partial class WebRequest(string url, string method = "GET") : Oper
     public IWebReceiver? Receiver { get; set; }
 
     /// <summary>The <see cref="BodyLimit"/> that a request starts with: 64 MB unless the app sets another.</summary>
-    public static long DefaultBodyLimit { get; set; } = 64 << 20;
+    /// <exception cref="ArgumentOutOfRangeException">The limit is below 1.</exception>
+    public static long DefaultBodyLimit
+    {
+        get;
+        set => field = Positive(value);
+    } = 64 << 20;
 
-    /// <summary>
-    /// Bytes that a kept body may hold; past them the request fails, and no more is read. 0 or less sets no limit.
-    /// </summary>
-    public long BodyLimit { get; set; } = DefaultBodyLimit;
+    /// <summary>Bytes that a kept body may hold; past them the request fails, and no more is read.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The limit is below 1.</exception>
+    public long BodyLimit
+    {
+        get;
+        set => field = Positive(value);
+    } = DefaultBodyLimit;
 
     /// <summary>The answer's HTTP status; 0 while there is none.</summary>
     public int Status => answer?.Status ?? 0;
@@ -72,6 +80,12 @@ public sealed partial class WebRequest(string url, string method = "GET") : Oper
     public void Abort() => Fail("Request aborted");
 
     public void Dispose() => Abort();
+
+    private static long Positive(long limit)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        return limit;
+    }
 
     private void Fail(string reason)
     {

@@ -28,8 +28,11 @@ internal sealed class WebTransfer
     private volatile WebAnswer? answer;
     private ReadResult taken;
 
-    public WebTransfer(WebQuery query, bool streamed, long bodyLimit = 0)
+    /// <param name="bodyLimit">The bytes that a kept body may hold; a streamed one passes through uncounted.</param>
+    /// <exception cref="ArgumentOutOfRangeException">The limit is below 1.</exception>
+    public WebTransfer(WebQuery query, bool streamed, long bodyLimit)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(bodyLimit, 1);
         pipe = streamed ? new(Options) : null;
         work = Task.Run(() => Run(query, bodyLimit));
     }

@@ -127,6 +127,24 @@ public class WebRequestTests : EngineTest
         Assert.Equal(kept ? size : 0, request.Bytes.Length);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(long.MinValue)]
+    public void A_body_limit_below_one_is_refused_and_never_means_none(long limit)
+    {
+        using var content = new ByteArrayContent([1, 2, 3]);
+        Action[] calls =
+        [
+            () => KeptBody.Read(content, limit).GetAwaiter().GetResult(),
+            () => _ = new WebRequest("http://127.0.0.1/") { BodyLimit = limit },
+            () => WebRequest.DefaultBodyLimit = limit,
+        ];
+
+        Assert.All(calls, call => Assert.Throws<ArgumentOutOfRangeException>(call));
+        Assert.Equal(64 << 20, WebRequest.DefaultBodyLimit);
+    }
+
     [Fact]
     public void Streams_in_order_and_delivers_what_came_before_a_cut()
     {

@@ -5,13 +5,13 @@ using Kelmor.Game;
 /// <summary>Plain GET and POST for host code. Nothing is thrown: an error's message stands in for the answer.</summary>
 public static class HttpRequestHelper
 {
-    private static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(5);
-    private static readonly TimeSpan BodyLimit = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan BodyTime = TimeSpan.FromMinutes(5);
     private static readonly HttpWay GetWay =
         new() { Decompression = DecompressionMethods.GZip | DecompressionMethods.Deflate };
     private static readonly HttpWay PostWay = new();
 
-    private static long KeptLimit => GameSettings.Current.Web.BodyLimit;
+    private static long BodyLimit => GameSettings.Current.Web.BodyLimit;
 
     public static string HttpGetRequest(string url) => Exchange(() => CreateGetHttpWebRequest(url)).Result;
 
@@ -71,7 +71,7 @@ public static class HttpRequestHelper
     /// limit of kept answers is an error.
     /// </summary>
     public static string GetHttpResponse(HttpResponseMessage response, string requestType) =>
-        Decode(response, requestType, KeptBody.Read(response.Content, KeptLimit).GetAwaiter().GetResult());
+        Decode(response, requestType, KeptBody.Read(response.Content, BodyLimit).GetAwaiter().GetResult());
 
     public static string GetHttpResponseAsync(HttpResponseMessage response, string requestType) =>
         GetHttpResponse(response, requestType);
@@ -91,9 +91,9 @@ public static class HttpRequestHelper
             using var request = prepare();
             var way = request.Method == HttpMethod.Get ? GetWay : PostWay;
             using var response = await HttpClients.Send(
-                request, way, AnswerLimit, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
-            using var limit = new CancellationTokenSource(BodyLimit);
-            var body = await KeptBody.Read(response.EnsureSuccessStatusCode().Content, KeptLimit, limit.Token)
+                request, way, AnswerTime, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            using var deadline = new CancellationTokenSource(BodyTime);
+            var body = await KeptBody.Read(response.EnsureSuccessStatusCode().Content, BodyLimit, deadline.Token)
                 .ConfigureAwait(false);
             return Decode(response, request.Method.Method, body);
         }
