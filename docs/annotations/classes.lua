@@ -1698,7 +1698,7 @@ LuaText = {}
 ---@field CompareDataTime fun(a: System.DateTime, b: System.DateTime): boolean
 ---@field CompressWithGZip fun(jsonStr: string): string
 ---@field DOFade fun(target: Engine.AlphaGroup, endValue: number, duration: number): Engine.Tween
----@field DecompressWithGZip fun(compressedJson: string): string
+---@field DecompressWithGZip fun(compressedJson: string): string Unpacks at most the setting `Web:BodyLimit` of bytes; a longer text is an error.
 ---@field GetServerTimeLocalAsync fun()
 ---@field InitGameManager fun()
 ---@field InitTimeManager fun()

@@ -23,6 +23,16 @@ public static class KeptBody
             throw TooLong(limit);
 
         await using var body = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        return await Read(body, limit, cancellation).ConfigureAwait(false);
+    }
+
+    /// <summary>The rest of the stream, such as what a decompressing stream unfolds, counted as it is read.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The limit is below 1.</exception>
+    /// <exception cref="InvalidDataException">The body is longer than the limit; nothing more of it is read.</exception>
+    public static async Task<byte[]> Read(Stream body, long limit, CancellationToken cancellation = default)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+
         using var kept = new MemoryStream();
         var buffer = new byte[Math.Min(limit, ChunkSize)];
         while (await body.ReadAsync(buffer, cancellation).ConfigureAwait(false) is > 0 and int count)

@@ -137,6 +137,7 @@ public class WebRequestTests : EngineTest
         Action[] calls =
         [
             () => KeptBody.Read(content, limit).GetAwaiter().GetResult(),
+            () => KeptBody.Read(new MemoryStream([1, 2, 3]), limit).GetAwaiter().GetResult(),
             () => _ = new WebRequest("http://127.0.0.1/") { BodyLimit = limit },
             () => WebRequest.DefaultBodyLimit = limit,
         ];

@@ -64,11 +64,15 @@ public static partial class LuaUtils
         return Convert.ToBase64String(packed.ToArray());
     }
 
+    /// <summary>Unpacks at most the setting <c>Web:BodyLimit</c> of bytes; a longer text is an error.</summary>
     [LuaVisible]
     public static string DecompressWithGZip(string compressedJson)
     {
-        var packed = new MemoryStream(Convert.FromBase64String(compressedJson));
-        using var reader = new StreamReader(new GZipStream(packed, CompressionMode.Decompress));
+        // A few bytes of gzip unfold into gigabytes, so what it gives is counted as it comes.
+        using var gzip = new GZipStream(
+            new MemoryStream(Convert.FromBase64String(compressedJson)), CompressionMode.Decompress);
+        var unpacked = KeptBody.Read(gzip, GameSettings.Current.Web.BodyLimit).GetAwaiter().GetResult();
+        using var reader = new StreamReader(new MemoryStream(unpacked));
         return reader.ReadToEnd();
     }
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Kelmor.Game;
 using Morvane;
 
 namespace Kelmor.Tests.GameTests;
@@ -60,6 +61,24 @@ public class UtilTests : GameTest
         StartGame();
 
         Assert.Equal(expected, Eval($"tostring({expression})"));
+    }
+
+    // Counted in unpacked bytes: "é" is two of them.
+    [Theory]
+    [InlineData("string.rep('a', 1000)", null)]
+    [InlineData("string.rep('é', 500) .. 'a'", "The answer is longer than 1000 bytes.")]
+    public void Unpacks_a_text_only_up_to_the_body_limit(string text, string? error)
+    {
+        StartGame();
+        GameSettings.Current.Web.BodyLimit = 1000;
+
+        Run($"ok, unpacked = pcall(LuaUtils.DecompressWithGZip, LuaUtils.CompressWithGZip({text}))");
+
+        Assert.Equal(error is null, Eval<bool>("ok"));
+        if (error is null)
+            Assert.Equal(Eval<string>(text), Eval<string>("unpacked"));
+        else
+            Assert.EndsWith(error, Eval<string>("unpacked"));
     }
 
     [Theory]
