@@ -17,6 +17,9 @@ public sealed class ContentSettings
     /// </summary>
     public int TransferLimit { get; set; } = 48;
 
+    /// <summary>The most bytes that one entry of a bundle may unpack to: a bundle with a larger one is lost.</summary>
+    public long EntryLimit { get; set; } = Bundle.EntryLimit;
+
     /// <summary>The most objects that one load or one copy may make: templates within templates multiply.</summary>
     public long LoadObjectLimit { get; set; } = LoadBudget.ObjectLimit;
 
@@ -29,6 +32,7 @@ public sealed class ContentSettings
     {
         GameSettings.RequirePositive("Content:ConfigLimit", ConfigLimit);
         GameSettings.RequirePositive("Content:TransferLimit", TransferLimit);
+        GameSettings.RequirePositive("Content:EntryLimit", EntryLimit);
         GameSettings.RequirePositive("Content:LoadObjectLimit", LoadObjectLimit);
         GameSettings.RequirePositive("Content:LoadPixelLimit", LoadPixelLimit);
     }
