@@ -28,9 +28,6 @@ public sealed class LoadBudget
         set => field = Positive(value);
     } = 256 << 20;
 
-    /// <summary>The objects made so far.</summary>
-    internal long Objects => objects;
-
     /// <param name="file">The scene or asset asked for, which a failure names.</param>
     internal static LoadBudget ForLoad(string file) => new(file, isCopy: false);
 
