@@ -70,6 +70,9 @@ internal sealed class Launch : IDisposable
         settings.Game.Check();
         GameSettings.Current = settings.Game;
         WebRequest.DefaultBodyLimit = settings.Game.Web.BodyLimit;
+        Bundle.EntryLimit = settings.Game.Content.EntryLimit;
+        LoadBudget.ObjectLimit = settings.Game.Content.LoadObjectLimit;
+        LoadBudget.PixelLimit = settings.Game.Content.LoadPixelLimit;
         if (ConnectContent(settings) is { } localHost)
             Hold(localHost);
 

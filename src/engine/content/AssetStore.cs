@@ -21,7 +21,7 @@ public abstract partial class AssetStore
         if (SourceName.Of(path).IsScene)
             TreeReader.ForScene(this, path).Finish();
         else
-            LoadFile(path, SourceName.Of(path).IsPicture ? typeof(Sprite) : null);
+            LoadFile(path, SourceName.Of(path).IsPicture ? typeof(Sprite) : null, LoadBudget.ForLoad(path));
     }
 
     /// <summary>The store of the file that a value names.</summary>

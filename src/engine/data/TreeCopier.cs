@@ -4,7 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Kelmor.Engine;
 
 /// <summary>Copies a tree: first its shape, then the scene data, so that every inner reference has a twin.</summary>
-internal sealed class TreeCopier
+internal sealed class TreeCopier(LoadBudget budget)
 {
     private readonly Dictionary<EngineObject, EngineObject> twins = [];
     private readonly List<(Component Original, Component Copy)> components = [];
@@ -15,7 +15,7 @@ internal sealed class TreeCopier
         if (original.IsDestroyed)
             throw new InvalidOperationException($"Cannot copy the destroyed object \"{original.Name}\".");
 
-        var copier = new TreeCopier();
+        var copier = new TreeCopier(LoadBudget.ForCopy(original.Name));
         var copy = copier.CopyShape(original, parent: null);
         copy.Name += "(Clone)";
         foreach (var (from, to) in copier.components)
@@ -25,6 +25,8 @@ internal sealed class TreeCopier
 
     private SceneObject CopyShape(SceneObject original, Transform? parent)
     {
+        // Copies of copies double a tree each time, so one copy is held to what one load may make.
+        budget.AddObject();
         var copy = new SceneObject(original.Name, scene: null)
         {
             Active = original.Active,

@@ -1,4 +1,7 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
 using System.Runtime.CompilerServices;
+using System.Text;
 using CsCheck;
 using vornix.opt.bake;
 
@@ -89,6 +92,25 @@ public class BundleTests : EngineTest
             threads: 1);
     }
 
+    [Theory]
+    [InlineData(100, "does not unpack to the 100 bytes and checksum that it states.")]
+    [InlineData(6000, "states 6000 bytes, more than the 5999 allowed for one entry.")]
+    public void An_entry_that_unpacks_past_a_bound_makes_its_bundle_unreadable(int stated, string cause)
+    {
+        // Six thousand bytes that deflate to a few dozen, so the stated size is all that bounds them.
+        TestContent.Install(("bundles/Speech.txt", string.Concat(Enumerable.Repeat("hello ", 1000))));
+        var path = BundleUtils.GetLocalFilePath("speech");
+        string entry;
+        using (var zip = ZipFile.OpenRead(path))
+            entry = zip.Entries.Single(each => each.Name == "Speech.txt").FullName;
+        File.WriteAllBytes(path, Stating(File.ReadAllBytes(path), entry, stated));
+        Bundle.EntryLimit = 5999;
+
+        var error = Assert.Throws<ContentException>(() => Open("speech").Load("speech"));
+
+        Assert.Equal($"{path}: the bundle cannot be read. '{entry}' {cause}", error.Message);
+    }
+
     [Fact]
     public void Unused_assets_are_freed_and_used_ones_stay_the_same()
     {
@@ -134,6 +156,25 @@ public class BundleTests : EngineTest
 
         static object? Counted(string path, bool isMulty, ResourceTag tag) =>
             ResourcesManager.LoadImmediately<Sprite>(path, isMulty, ResourcePriority.COMMON, tag);
+    }
+
+    /// <summary>The zip with the unpacked size that both headers of an entry state changed.</summary>
+    private static byte[] Stating(byte[] zip, string entry, int size)
+    {
+        var name = Encoding.UTF8.GetBytes(entry);
+        for (var at = 0; at + 46 < zip.Length; at++)
+        {
+            var (sizeAt, nameAt) = BinaryPrimitives.ReadUInt32LittleEndian(zip.AsSpan(at)) switch
+            {
+                0x04034b50 => (22, 30),
+                0x02014b50 => (24, 46),
+                _ => (0, 0),
+            };
+            if (nameAt > 0 && zip.AsSpan(at + nameAt).StartsWith(name))
+                BinaryPrimitives.WriteInt32LittleEndian(zip.AsSpan(at + sizeAt), size);
+        }
+
+        return zip;
     }
 
     private static Bundle Open(string name) => Bundle.Open(BundleUtils.GetLocalFilePath(name))!;

@@ -39,7 +39,7 @@ public sealed partial class Bundle : AssetStore
     /// <exception cref="ContentException">The asset is damaged, or a bundle that it needs is not open.</exception>
     public EngineObject? Load(string name, Type? type = null) =>
         Index.Assets.TryGetValue(name, out var path)
-        && LoadFile(path, type) is var asset
+        && LoadFile(path, type, LoadBudget.ForLoad(path)) is var asset
         && type?.IsInstanceOfType(asset) != false
             ? asset
             : null;

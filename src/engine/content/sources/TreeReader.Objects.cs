@@ -15,6 +15,7 @@ internal sealed partial class TreeReader
     private SceneObject Create(Node node, SceneObject? parent)
     {
         var name = node["template"] is { } path ? SourceName.Of(path.Text).Name : "Object";
+        budget.AddObject();
         var created = new SceneObject(name, scene: null);
         created.Transform.SetParent(parent?.Transform, keepWorldPose: false);
         Describe(created, node);

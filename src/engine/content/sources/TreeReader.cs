@@ -9,6 +9,7 @@ namespace Kelmor.Engine;
 internal sealed partial class TreeReader
 {
     private readonly AssetStore store;
+    private readonly LoadBudget budget;
     private readonly ValueReader values;
     private readonly string[] enclosing;
     private readonly HashSet<SceneObject> withOwnLayer;
@@ -17,8 +18,9 @@ internal sealed partial class TreeReader
     private bool isTemplate;
     private int filled;
 
-    private TreeReader(AssetStore store, string[] enclosing, HashSet<SceneObject> withOwnLayer) =>
-        (this.store, values, this.enclosing, this.withOwnLayer) = (store, new(store), enclosing, withOwnLayer);
+    private TreeReader(AssetStore store, LoadBudget budget, string[] enclosing, HashSet<SceneObject> withOwnLayer) =>
+        (this.store, this.budget, values, this.enclosing, this.withOwnLayer) =
+        (store, budget, new(store, budget), enclosing, withOwnLayer);
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
@@ -27,14 +29,14 @@ internal sealed partial class TreeReader
 
     public static TreeReader ForScene(AssetStore store, string path)
     {
-        var reader = new TreeReader(store, [], []);
+        var reader = new TreeReader(store, LoadBudget.ForLoad(path), [], []);
         foreach (var node in store.Parse(path).Items)
             reader.roots.Add(reader.Create(node, parent: null));
         return reader;
     }
 
-    public static TreeReader ForTemplate(AssetStore store, string path, SceneObject root) =>
-        new TreeReader(store, [path], []).ReadTemplate(path, root);
+    public static TreeReader ForTemplate(AssetStore store, string path, SceneObject root, LoadBudget budget) =>
+        new TreeReader(store, budget, [path], []).ReadTemplate(path, root);
 
     public void Finish() => Fill(int.MaxValue);
 
@@ -46,7 +48,7 @@ internal sealed partial class TreeReader
         for (; most > 0 && filled < unfilled.Count; most--)
         {
             var (component, fields) = unfilled[filled++];
-            new ValueReader(store, path => Find(path, component.SceneObject)).Fill(component, fields);
+            new ValueReader(store, budget, path => Find(path, component.SceneObject)).Fill(component, fields);
         }
 
         if (filled < unfilled.Count)
@@ -74,7 +76,10 @@ internal sealed partial class TreeReader
         if (enclosing.Contains(path))
             throw reference.Error($"'{path}' would contain itself");
 
-        new TreeReader(store.Follow(reference), [.. enclosing, path], withOwnLayer).ReadTemplate(path, target).Finish();
+        // Each reference is read afresh, so the budget, not the nesting, bounds how far they multiply.
+        new TreeReader(store.Follow(reference), budget, [.. enclosing, path], withOwnLayer)
+            .ReadTemplate(path, target)
+            .Finish();
     }
 
     /// <summary>"Child", "../Sibling" and "." start at the object; "/" is the scene or the template's root.</summary>

@@ -24,7 +24,7 @@ internal sealed partial class ValueReader
             return store.Shared($"mesh {text}", () => Primitives.Create(Read<Primitive>(node)));
 
         var isFile = isAsset || SourceName.Of(text).IsTemplate;
-        return (isFile ? store.Follow(node).LoadFile(text, type) : FindObject(node)) switch
+        return (isFile ? store.Follow(node).LoadFile(text, type, budget) : FindObject(node)) switch
         {
             var found when type.IsInstanceOfType(found) => found,
             SceneObject owner when !isAsset => owner.Get(type) ?? throw node.Error($"'{text}' has no {type.Name}"),

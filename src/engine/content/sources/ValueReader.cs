@@ -6,8 +6,10 @@ namespace Kelmor.Engine;
 
 /// <summary>Reads a source's values as the types of the members that they are for.</summary>
 /// <param name="store">Where references to files lead.</param>
+/// <param name="budget">The load's, which the files that values refer to are made under.</param>
 /// <param name="findObject">Follows a path to an object; null outside scenes and templates.</param>
-internal sealed partial class ValueReader(AssetStore store, Func<string, SceneObject?>? findObject = null)
+internal sealed partial class ValueReader(
+    AssetStore store, LoadBudget budget, Func<string, SceneObject?>? findObject = null)
 {
     public T Read<T>(Node node) where T : notnull => (T?)Read(node, typeof(T)) ?? throw node.Unexpected("given");
 

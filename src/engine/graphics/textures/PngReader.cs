@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Kelmor.Engine;
@@ -62,14 +63,20 @@ internal sealed class PngReader
         _ => throw Damaged($"there is no colour type {ColorType} of depth {Depth}"),
     };
 
+    /// <summary>The bytes that the decoded picture takes, known before it is decoded.</summary>
+    /// <exception cref="InvalidDataException">The header states a size that the picture cannot have.</exception>
+    public long PixelBytes
+    {
+        get
+        {
+            var (width, height) = Size();
+            return (long)width * height * Unsafe.SizeOf<Pixel>();
+        }
+    }
+
     public Texture ReadPicture()
     {
-        var (width, height) = (ReadInt32BigEndian(header), ReadInt32BigEndian(header.AsSpan(4)));
-        if (width is < 1 or > Texture.MaxSide || height is < 1 or > Texture.MaxSide)
-            throw Damaged($"its size is {width}x{height}");
-        if ((long)width * height * BitsPerPixel / 8 > packed.Length * BestCompression)
-            throw Damaged("pixels are missing");
-
+        var (width, height) = Size();
         var texture = new Texture(width, height);
         packed.Position = 0;
         using var lines = new ZLibStream(packed, CompressionMode.Decompress);
@@ -84,6 +91,16 @@ internal sealed class PngReader
         }
 
         return texture;
+    }
+
+    private (int Width, int Height) Size()
+    {
+        var (width, height) = (ReadInt32BigEndian(header), ReadInt32BigEndian(header.AsSpan(4)));
+        if (width is < 1 or > Texture.MaxSide || height is < 1 or > Texture.MaxSide)
+            throw Damaged($"its size is {width}x{height}");
+        if ((long)width * height * BitsPerPixel / 8 > packed.Length * BestCompression)
+            throw Damaged("pixels are missing");
+        return (width, height);
     }
 
     private void ReadPass(Stream lines, Texture texture, (int X, int Y, int StepX, int StepY) pass)

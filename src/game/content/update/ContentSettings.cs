@@ -17,11 +17,23 @@ public sealed class ContentSettings
     /// </summary>
     public int TransferLimit { get; set; } = 48;
 
+    /// <summary>The most bytes that one entry of a bundle may unpack to: a bundle with a larger one is lost.</summary>
+    public long EntryLimit { get; set; } = Bundle.EntryLimit;
+
+    /// <summary>The most objects that one load or one copy may make: templates within templates multiply.</summary>
+    public long LoadObjectLimit { get; set; } = LoadBudget.ObjectLimit;
+
+    /// <summary>The most bytes of decoded pictures that one load may make.</summary>
+    public long LoadPixelLimit { get; set; } = LoadBudget.PixelLimit;
+
     /// <summary>Refuses a limit that would bound nothing.</summary>
     /// <exception cref="FormatException">A limit is not above 0.</exception>
     public void Check()
     {
         GameSettings.RequirePositive("Content:ConfigLimit", ConfigLimit);
         GameSettings.RequirePositive("Content:TransferLimit", TransferLimit);
+        GameSettings.RequirePositive("Content:EntryLimit", EntryLimit);
+        GameSettings.RequirePositive("Content:LoadObjectLimit", LoadObjectLimit);
+        GameSettings.RequirePositive("Content:LoadPixelLimit", LoadPixelLimit);
     }
 }

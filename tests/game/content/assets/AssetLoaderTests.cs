@@ -76,19 +76,27 @@ public class AssetLoaderTests : GameTest
     }
 
     [Theory]
-    [InlineData("inn")]
-    [InlineData("shared_wood_material")]
-    public void Lost_content_is_reported_to_the_scripts_whose_answer_deletes_it(string lost)
+    [InlineData("inn", false)]
+    [InlineData("shared_wood_material", false)]
+    [InlineData("inn", true)]
+    public void Lost_content_is_reported_to_the_scripts_whose_answer_deletes_it(string lost, bool unpacksTooFar)
     {
         StartGame("BundleHelper = { OnMessage = function(code, answer) Note(code) Answer = answer end }");
         new SceneObject().Add<BundleManager>().CurrentState = BundleState.Finished;
         var path = BundleUtils.GetLocalFilePath(lost);
-        File.Move(path, $"{Sandbox}/lost");
+        var limit = Bundle.EntryLimit;
+        if (unpacksTooFar)
+            Bundle.EntryLimit = 1;
+        else
+            File.Move(path, $"{Sandbox}/lost");
 
         Assert.Null(LoadAsset("inn", false));
         Assert.Equal(["8"], Notes);
 
-        File.Move($"{Sandbox}/lost", path);
+        if (unpacksTooFar)
+            Bundle.EntryLimit = limit;
+        else
+            File.Move($"{Sandbox}/lost", path);
         Assert.NotNull(LoadAsset("inn", false));
 
         Run("Answer(false)");
