@@ -10,6 +10,10 @@ public static class HeldCallbacks
 {
     private static readonly ConditionalWeakTable<Delegate, object> Held = [];
 
+    // What was let go during a raise, kept until the outermost raise ends.
+    private static readonly Queue<Delegate> Waiting = [];
+    private static int raises;
+
     /// <summary>Told of each callback that is held no more; set by whoever makes callbacks that hold something.</summary>
     public static Action<Delegate>? LetGo { get; set; }
 
@@ -23,6 +27,16 @@ public static class HeldCallbacks
         if (held is not null)
             Held.AddOrUpdate(callback, held);
         return callback;
+    }
+
+    /// <summary>
+    /// Begins a raise, which ends when the result is disposed. Until then nothing is let go, so that the raise can
+    /// call every listener that it started with, also one that an earlier listener removed.
+    /// </summary>
+    public static Raise Raising()
+    {
+        raises++;
+        return default;
     }
 
     /// <summary>
@@ -42,6 +56,14 @@ public static class HeldCallbacks
         if (callback is null)
             return;
 
+        if (raises > 0)
+            Waiting.Enqueue(callback);
+        else
+            LetGoNow(callback);
+    }
+
+    private static void LetGoNow(Delegate callback)
+    {
         LetGo?.Invoke(callback);
         foreach (var part in Delegate.EnumerateInvocationList(callback))
         {
@@ -53,5 +75,21 @@ public static class HeldCallbacks
             else
                 (held as IDisposable)?.Dispose();
         }
+    }
+
+    private static void EndRaise()
+    {
+        if (--raises > 0)
+            return;
+
+        // Taken out one at a time, so that a raise begun by what is let go here lets go of each only once.
+        while (Waiting.TryDequeue(out var callback))
+            LetGoNow(callback);
+    }
+
+    /// <summary>A raise under way; see <see cref="Raising"/>.</summary>
+    public readonly struct Raise : IDisposable
+    {
+        public void Dispose() => EndRaise();
     }
 }

@@ -47,8 +47,11 @@ public abstract class Operation
             return;
 
         (IsDone, Progress) = (true, 1);
-        foreach (var handler in Delegate.EnumerateInvocationList(completed))
-            Guarded.Run(handler);
+        using (HeldCallbacks.Raising())
+        {
+            foreach (var handler in Delegate.EnumerateInvocationList(completed))
+                Guarded.Run(handler);
+        }
 
         // The handlers will not be called again, so whatever they hold is let go now.
         var ran = completed;

@@ -83,6 +83,7 @@ public class Signal : SignalBase
 
     public void Raise()
     {
+        using var raising = HeldCallbacks.Raising();
         RunCalls<object?>(null);
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
             Guarded.Run(listener);
@@ -105,6 +106,7 @@ public sealed class Signal<T> : SignalBase
 
     public void Raise(T value)
     {
+        using var raising = HeldCallbacks.Raising();
         RunCalls(value);
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
             Guarded.Run(value, listener);
