@@ -27,13 +27,7 @@ public abstract class Operation
             }
         }
 
-        remove
-        {
-            var had = completed;
-            completed -= value;
-            if (!ReferenceEquals(had, completed))
-                HeldCallbacks.Release(value);
-        }
+        remove => HeldCallbacks.Remove(ref completed, value);
     }
 
     public bool IsDone { get; private set; }

@@ -24,8 +24,7 @@ public static class LuaHelper
     [LuaVisible]
     public static void OnCallLuaFunc(byte[] data, LuaFunction? func)
     {
-        using (func)
-            func?.Call(data);
+        CallOnce(func, data);
         Log.Warning("OnCallLuaFunc length:>>" + data.Length);
     }
 
@@ -33,7 +32,18 @@ public static class LuaHelper
     public static void OnJsonCallFunc(string data, LuaFunction? func)
     {
         Log.Warning($"OnJsonCallback data:>>{data} lenght:>>{data.Length}");
-        using (func)
+        CallOnce(func, data);
+    }
+
+    private static void CallOnce<T>(LuaFunction? func, T data)
+    {
+        try
+        {
             func?.Call(data);
+        }
+        finally
+        {
+            HeldCallbacks.Release(func);
+        }
     }
 }

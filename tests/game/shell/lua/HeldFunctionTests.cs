@@ -118,6 +118,7 @@ public class HeldFunctionTests : GameTest
             clicked:Add(Hear)
             clicked:Add(Hear)
             changed:Add(Hear)
+            Engine.Scenes.Opened:Add(Hear)
             clicked:Remove(Hear)
             clicked:Remove(function() end)
             Engine.MessageHub.Listen('Ping', Hear)
@@ -131,6 +132,7 @@ public class HeldFunctionTests : GameTest
 
         Run("""
             clicked:Remove(Hear)
+            Engine.Scenes.Opened:Remove(Hear)
             Engine.MessageHub.Unlisten('Ping', Hear)
             clicked:Add(function() end)
             clicked:Raise()

@@ -43,8 +43,14 @@ public class NetworkManager : Manager
             Log.Error($"2 CreateHTTPRequest cs callback = {callback}");
             MainThreadDispatcher.RunOnMainThread(() =>
             {
-                using (callback)
+                try
+                {
                     callback?.Call(response.responseBytes);
+                }
+                finally
+                {
+                    HeldCallbacks.Release(callback);
+                }
             });
         });
         request.Start();
