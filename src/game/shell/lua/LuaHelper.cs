@@ -24,7 +24,7 @@ public static class LuaHelper
     [LuaVisible]
     public static void OnCallLuaFunc(byte[] data, LuaFunction? func)
     {
-        CallOnce(func, data);
+        func.CallOnce(data);
         Log.Warning("OnCallLuaFunc length:>>" + data.Length);
     }
 
@@ -32,18 +32,6 @@ public static class LuaHelper
     public static void OnJsonCallFunc(string data, LuaFunction? func)
     {
         Log.Warning($"OnJsonCallback data:>>{data} lenght:>>{data.Length}");
-        CallOnce(func, data);
-    }
-
-    private static void CallOnce<T>(LuaFunction? func, T data)
-    {
-        try
-        {
-            func?.Call(data);
-        }
-        finally
-        {
-            HeldCallbacks.Release(func);
-        }
+        func.CallOnce(data);
     }
 }

@@ -41,17 +41,7 @@ public class NetworkManager : Manager
         var request = new HTTPRequest(url, method, RequestLimitMilliseconds, response =>
         {
             Log.Error($"2 CreateHTTPRequest cs callback = {callback}");
-            MainThreadDispatcher.RunOnMainThread(() =>
-            {
-                try
-                {
-                    callback?.Call(response.responseBytes);
-                }
-                finally
-                {
-                    HeldCallbacks.Release(callback);
-                }
-            });
+            MainThreadDispatcher.RunOnMainThread(() => callback.CallOnce(response.responseBytes));
         });
         request.Start();
         return request;
