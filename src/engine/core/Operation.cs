@@ -27,13 +27,7 @@ public abstract class Operation
             }
         }
 
-        remove
-        {
-            var had = completed;
-            completed -= value;
-            if (!ReferenceEquals(had, completed))
-                HeldCallbacks.Release(value);
-        }
+        remove => HeldCallbacks.Remove(ref completed, value);
     }
 
     public bool IsDone { get; private set; }
@@ -47,8 +41,11 @@ public abstract class Operation
             return;
 
         (IsDone, Progress) = (true, 1);
-        foreach (var handler in Delegate.EnumerateInvocationList(completed))
-            Guarded.Run(handler);
+        using (HeldCallbacks.Raising())
+        {
+            foreach (var handler in Delegate.EnumerateInvocationList(completed))
+                Guarded.Run(handler);
+        }
 
         // The handlers will not be called again, so whatever they hold is let go now.
         var ran = completed;

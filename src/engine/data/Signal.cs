@@ -34,29 +34,6 @@ public abstract partial class SignalBase
             Calls[i].Run(value);
     }
 
-    // The last equal listener goes, as with any event; it and the one passed in to name it are let go.
-    private protected static TListener? Without<TListener>(TListener? listeners, TListener listener)
-        where TListener : Delegate
-    {
-        TListener? taken = null;
-        foreach (var part in Delegate.EnumerateInvocationList(listeners))
-        {
-            if (part.Equals(listener))
-                taken = part;
-        }
-
-        var left = (TListener?)Delegate.Remove(listeners, listener);
-        foreach (var part in Delegate.EnumerateInvocationList(left))
-        {
-            // The same one, added twice, is still listening.
-            if (ReferenceEquals(part, taken))
-                taken = null;
-        }
-
-        HeldCallbacks.Release(taken, listener);
-        return left;
-    }
-
     // They will not be called again, so whatever they hold goes now.
     private protected static void LetGo<TListener>(ref TListener? listeners)
         where TListener : Delegate
@@ -74,7 +51,7 @@ public class Signal : SignalBase
 
     public void Add(Action listener) => listeners += listener;
 
-    public void Remove(Action listener) => listeners = Without(listeners, listener);
+    public void Remove(Action listener) => HeldCallbacks.Remove(ref listeners, listener);
 
     /// <summary>Removes the listeners; the bound calls stay.</summary>
     public void Clear() => LetGo(ref listeners);
@@ -83,6 +60,7 @@ public class Signal : SignalBase
 
     public void Raise()
     {
+        using var raising = HeldCallbacks.Raising();
         RunCalls<object?>(null);
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
             Guarded.Run(listener);
@@ -96,7 +74,7 @@ public sealed class Signal<T> : SignalBase
 
     public void Add(Action<T> listener) => listeners += listener;
 
-    public void Remove(Action<T> listener) => listeners = Without(listeners, listener);
+    public void Remove(Action<T> listener) => HeldCallbacks.Remove(ref listeners, listener);
 
     /// <summary>Removes the listeners; the bound calls stay.</summary>
     public void Clear() => LetGo(ref listeners);
@@ -105,6 +83,7 @@ public sealed class Signal<T> : SignalBase
 
     public void Raise(T value)
     {
+        using var raising = HeldCallbacks.Raising();
         RunCalls(value);
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
             Guarded.Run(value, listener);

@@ -12,8 +12,14 @@ public static partial class Scenes
 {
     private static readonly List<Scene> OpenScenes = [new Scene("")];
 
+    private static Action<Scene, SceneMode>? opened;
+
     /// <summary>Raised after the creation and enable hooks of the scene's objects.</summary>
-    public static event Action<Scene, SceneMode>? Opened;
+    public static event Action<Scene, SceneMode>? Opened
+    {
+        add => opened += value;
+        remove => HeldCallbacks.Remove(ref opened, value);
+    }
 
     public static IReadOnlyList<Scene> Loaded => OpenScenes;
 
@@ -43,7 +49,8 @@ public static partial class Scenes
         foreach (var root in roots)
             root.SetRootOf(scene);
         SceneObject.RefreshActivity([.. roots]);
-        Guarded.Run((scene, mode), static opened => Opened?.Invoke(opened.scene, opened.mode));
+        using (HeldCallbacks.Raising())
+            Guarded.Run((scene, mode), static raised => opened?.Invoke(raised.scene, raised.mode));
         return scene;
     }
 

@@ -11,23 +11,12 @@ public sealed class HostEvent<T>(Action<T> add, Action<T> remove) : HostEvent
 {
     internal override int Change(LuaCall call, bool isAdded)
     {
+        // The handler made for a removal only names the one to remove; the event lets go of it, with the one removed.
         var handler = call.Get<T>(2);
         if (isAdded)
-        {
             add(handler);
-            return 0;
-        }
-
-        // The handler made for a removal only names the one to remove; the event never holds it.
-        try
-        {
+        else
             remove(handler);
-        }
-        finally
-        {
-            LuaFunction.Return(handler);
-        }
-
         return 0;
     }
 }

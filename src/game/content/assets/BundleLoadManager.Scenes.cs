@@ -60,7 +60,7 @@ public static partial class BundleLoadManager
 
     public static IEnumerator _LoadBundleScene(string sceneName, LuaFunction? func)
     {
-        using (func)
+        try
         {
             if (LoadScene(sceneName) is { } loading)
             {
@@ -73,13 +73,23 @@ public static partial class BundleLoadManager
 
             yield return null;
         }
+        finally
+        {
+            HeldCallbacks.Release(func);
+        }
     }
 
     [LuaVisible]
     public static IEnumerator _LoadBundleSceneAsync(string sceneName, int loadSceneMode, LuaFunction? func)
     {
-        using (func)
+        try
+        {
             yield return Switch(sceneName, (SceneMode)loadSceneMode, func is null ? null : func.Call);
+        }
+        finally
+        {
+            HeldCallbacks.Release(func);
+        }
     }
 
     /// <summary>The host's switch shows the scene "Loading" meanwhile.</summary>
@@ -104,7 +114,7 @@ public static partial class BundleLoadManager
         if (IBundleMgr != null)
             IBundleMgr.StartRoutine(load);
         else
-            func?.Dispose();
+            HeldCallbacks.Release(func);
     }
 
     private static void OnUpdateController(IEnumerator load, System.Delegate? action)

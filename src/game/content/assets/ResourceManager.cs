@@ -54,7 +54,7 @@ public partial class ResourceManager : Manager
         catch
         {
             HeldCallbacks.Release(action);
-            func.SafeDispose();
+            HeldCallbacks.Release(func);
             throw;
         }
 
@@ -149,7 +149,7 @@ public partial class ResourceManager : Manager
         public void LetGo()
         {
             HeldCallbacks.Release(sharpFunc);
-            luaFunc.SafeDispose();
+            HeldCallbacks.Release(luaFunc);
         }
     }
 }

@@ -2,6 +2,19 @@ public static partial class MyExtensions
 {
     public static void SafeDispose(this LuaReference? reference) => reference?.Dispose();
 
+    /// <summary>Calls a script's function, if there is one, and lets go of it however the call ends.</summary>
+    public static void CallOnce<T>(this LuaFunction? function, T argument)
+    {
+        try
+        {
+            function?.Call(argument);
+        }
+        finally
+        {
+            HeldCallbacks.Release(function);
+        }
+    }
+
     /// <summary>What a script may pass for a list of texts: one text or an array. All else is empty.</summary>
     public static string[] ToStringArray(this object? obj) => obj switch
     {

@@ -14,7 +14,13 @@ public sealed partial class MainThreadDispatcher
 
     private static void CallOnce(LuaFunction func, object? argument)
     {
-        using (func)
+        try
+        {
             func.Apply(argument is null ? [] : [argument]);
+        }
+        finally
+        {
+            HeldCallbacks.Release(func);
+        }
     }
 }

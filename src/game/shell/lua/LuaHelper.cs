@@ -24,8 +24,7 @@ public static class LuaHelper
     [LuaVisible]
     public static void OnCallLuaFunc(byte[] data, LuaFunction? func)
     {
-        using (func)
-            func?.Call(data);
+        func.CallOnce(data);
         Log.Warning("OnCallLuaFunc length:>>" + data.Length);
     }
 
@@ -33,7 +32,6 @@ public static class LuaHelper
     public static void OnJsonCallFunc(string data, LuaFunction? func)
     {
         Log.Warning($"OnJsonCallback data:>>{data} lenght:>>{data.Length}");
-        using (func)
-            func?.Call(data);
+        func.CallOnce(data);
     }
 }

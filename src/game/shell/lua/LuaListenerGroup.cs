@@ -30,7 +30,7 @@ public class LuaListenerGroup
 
     private void RemoveAt(int index)
     {
-        list[index].SafeDispose();
+        HeldCallbacks.Release(list[index]);
         list.RemoveAt(index);
     }
 }

@@ -15,12 +15,13 @@ public static partial class LuaUtils
 
             if (value == endValue)
                 luaFuc?.Call(value);
-        }).WhenOver(() => luaFuc?.Dispose());
+        }).WhenOver(() => HeldCallbacks.Release(luaFuc));
     }
 
     [LuaVisible]
     public static Tween TweenNumber(LuaFunction? luaFuc, float startValue, float endValue, float time) =>
-        Tween.Number(startValue, endValue, time, value => luaFuc?.Call(value)).WhenOver(() => luaFuc?.Dispose());
+        Tween.Number(startValue, endValue, time, value => luaFuc?.Call(value))
+            .WhenOver(() => HeldCallbacks.Release(luaFuc));
 
     [LuaVisible]
     public static Tween DOFade(AlphaGroup target, float endValue, float duration) => target.FadeTo(endValue, duration);

@@ -48,7 +48,7 @@ public class AsyncSceneManager : Component
         }
 
         if (asyncOperation is null)
-            asyncItems.Dequeue().luaFuc.SafeDispose();
+            HeldCallbacks.Release(asyncItems.Dequeue().luaFuc);
     }
 
     private static void Enqueue(QueueItem item)
@@ -56,7 +56,7 @@ public class AsyncSceneManager : Component
         if (Instance != null && !Instance.asyncItems.Any(item.AsksTheSameAs))
             Instance.asyncItems.Enqueue(item);
         else
-            item.luaFuc.SafeDispose();
+            HeldCallbacks.Release(item.luaFuc);
     }
 
     /// <summary>The next operation to wait for; null once the request is complete, or has failed.</summary>

@@ -20,38 +20,36 @@ public class PanelManager : Manager
     public void CreatePanel(string name, LuaFunction? func = null)
     {
         var panelName = name + "Panel";
+        var resources = ResManager;
+        var open = true;
         try
         {
-            var resources = ResManager;
-            if (RequiredParent.Find(panelName) != null || resources == null)
-            {
-                func?.Dispose();
-                return;
-            }
-
-            Action<EngineObject?[]> placed = loaded =>
-            {
-                using (func)
-                {
-                    var template = loaded is [var first, ..] ? first as SceneObject : null;
-                    if (template == null)
-                        return;
-
-                    var panel = Place(template, panelName);
-                    func?.Call(panel);
-                    Log.Warning($"CreatePanel::>> {name} {template}");
-                }
-            };
-
-            // The function goes with the callback, also when the bundle cannot be opened and no answer comes.
-            var bundle = name.ToLowerInvariant() + AppConst.ExtName;
-            resources.LoadPrefab(bundle, panelName, HeldCallbacks.Holding(placed, func));
+            open = RequiredParent.Find(panelName) != null || resources == null;
         }
-        catch
+        finally
         {
-            func?.Dispose();
-            throw;
+            // Nothing will call the function, also when there is no parent to look in.
+            if (open)
+                HeldCallbacks.Release(func);
         }
+
+        if (open || resources == null)
+            return;
+
+        Action<EngineObject?[]> placed = loaded =>
+        {
+            var template = loaded is [var first, ..] ? first as SceneObject : null;
+            if (template == null)
+                return;
+
+            var panel = Place(template, panelName);
+            func?.Call(panel);
+            Log.Warning($"CreatePanel::>> {name} {template}");
+        };
+
+        // The function goes with the callback, once it has been called or when the bundle cannot be opened.
+        var bundle = name.ToLowerInvariant() + AppConst.ExtName;
+        resources.LoadPrefab(bundle, panelName, HeldCallbacks.Holding(placed, func));
     }
 
     [LuaVisible]

@@ -16,13 +16,13 @@ public sealed class FlyIconAnimation : Component
     {
         if (rectTransform == null)
         {
-            funCallback?.Dispose();
+            HeldCallbacks.Release(funCallback);
             throw new InvalidOperationException($"\"{Name}\" has no {nameof(AnchoredRect)} to fly with.");
         }
 
         // A second flight takes over the icon, and the first one's function will never be called.
         if (!ReferenceEquals(_funCallback, funCallback))
-            _funCallback?.Dispose();
+            HeldCallbacks.Release(_funCallback);
         _funCallback = funCallback;
         var scattered = rectTransform.Position + PointInUnitCircle() * ScatterRadius;
         Tween.Sequence()
@@ -35,7 +35,7 @@ public sealed class FlyIconAnimation : Component
 
     protected override void OnCreate() => rectTransform = Get<AnchoredRect>();
 
-    protected override void OnDestroy() => _funCallback?.Dispose();
+    protected override void OnDestroy() => HeldCallbacks.Release(_funCallback);
 
     private static Vector2 PointInUnitCircle()
     {
@@ -48,8 +48,15 @@ public sealed class FlyIconAnimation : Component
         // Asked for first, so that a failing callback leaves no icon behind; it goes at the end of the frame.
         SceneObject.Destroy();
 
-        using var callback = _funCallback;
+        var callback = _funCallback;
         _funCallback = null;
-        callback?.Call();
+        try
+        {
+            callback?.Call();
+        }
+        finally
+        {
+            HeldCallbacks.Release(callback);
+        }
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class ZyrGameManager
 
     private static IEnumerator LoadImage(string? path, LuaFunction func)
     {
-        using (func)
+        try
         {
             if (!File.Exists(path))
             {
@@ -53,6 +53,10 @@ public sealed partial class ZyrGameManager
             var read = File.ReadAllBytesAsync(path);
             yield return Wait.Until(() => read.IsCompleted);
             func.Call(new Sprite(DecodeOrPlaceholder(read.GetAwaiter().GetResult(), path)));
+        }
+        finally
+        {
+            HeldCallbacks.Release(func);
         }
     }
 

@@ -1,3 +1,5 @@
+using Morvane;
+
 namespace Kelmor.Tests.GameTests;
 
 /// <summary>Every Lua function that the host is handed is released once its work is over, without a collection.</summary>
@@ -62,6 +64,47 @@ public class HeldFunctionTests : GameTest
         Assert.Empty(Errors);
     }
 
+    // The listeners are raised twice, with "second" noted between; A removes or clears during the first raise.
+    [Theory]
+    [InlineData("function A() Note('A') clicked:Remove(B) end clicked:Add(A) clicked:Add(B)", "A B second A", 1)]
+    [InlineData("function A() Note('A') clicked:Clear() end clicked:Add(A) clicked:Add(B)", "A B second", 0)]
+    [InlineData(
+        "function A() Note('A') panel:RemoveClick(button, B) end panel:AddClick(button, A) panel:AddClick(button, B)",
+        "A B second A", 1)]
+    [InlineData(
+        "function A() Note('A') op.Completed:Remove(B) end op.Completed:Add(A) op.Completed:Add(B)", "A B second", 0)]
+    [InlineData(
+        """
+        function A() Note('A') if not inner then inner = true clicked:Raise() end end
+        function B() Note('B') if not removed then removed = true clicked:Remove(C) end end
+        clicked:Add(A) clicked:Add(B) clicked:Add(C)
+        """,
+        "A A B C B C second A B", 2)]
+    public void A_raise_calls_every_listener_it_started_with_and_lets_go_of_the_removed_after(
+        string listeners, string heard, int left)
+    {
+        StartGame();
+        var panel = Scripted("Panel");
+        var button = new SceneObject("Buy").Add<Button>();
+        button.Transform.Parent = panel.Transform;
+        (State["clicked"], State["button"], State["panel"]) = (button.Clicked, button.SceneObject, panel.Get<LuaBehaviour>());
+        var held = SettledReferences();
+        Run($"""
+            op = StartRoutine(function() WaitFrame() end)
+            function B() Note('B') end
+            function C() Note('C') end
+            {listeners}
+            """);
+
+        Run("clicked:Raise()");
+        Frames(3);
+        Run("Note('second') clicked:Raise()");
+
+        Assert.Equal(heard.Split(' '), Notes);
+        Assert.Empty(Errors);
+        Assert.Equal(held + left, State.HeldReferences);
+    }
+
     [Fact]
     public void Signals_and_messages_let_go_of_a_listener_at_its_last_removal()
     {
@@ -75,6 +118,7 @@ public class HeldFunctionTests : GameTest
             clicked:Add(Hear)
             clicked:Add(Hear)
             changed:Add(Hear)
+            Engine.Scenes.Opened:Add(Hear)
             clicked:Remove(Hear)
             clicked:Remove(function() end)
             Engine.MessageHub.Listen('Ping', Hear)
@@ -88,6 +132,7 @@ public class HeldFunctionTests : GameTest
 
         Run("""
             clicked:Remove(Hear)
+            Engine.Scenes.Opened:Remove(Hear)
             Engine.MessageHub.Unlisten('Ping', Hear)
             clicked:Add(function() end)
             clicked:Raise()

@@ -52,9 +52,9 @@ public class HttpManager : Component
     {
         var exchange = _instance?.StartRoutine(Exchange(url, Encoding.UTF8.GetBytes(content ?? ""), headers, done));
         if (exchange is null)
-            held?.Dispose();
+            HeldCallbacks.Release(held);
         else if (held is not null)
-            exchange.Completed += held.Dispose;
+            exchange.Completed += () => HeldCallbacks.Release(held);
     }
 
     private static IEnumerator Exchange(

@@ -41,11 +41,7 @@ public class NetworkManager : Manager
         var request = new HTTPRequest(url, method, RequestLimitMilliseconds, response =>
         {
             Log.Error($"2 CreateHTTPRequest cs callback = {callback}");
-            MainThreadDispatcher.RunOnMainThread(() =>
-            {
-                using (callback)
-                    callback?.Call(response.responseBytes);
-            });
+            MainThreadDispatcher.RunOnMainThread(() => callback.CallOnce(response.responseBytes));
         });
         request.Start();
         return request;

@@ -64,7 +64,7 @@ public sealed partial class ScrollRectHelper : IDragTarget
     private static void Replace(ref LuaFunction? held, LuaFunction? listener)
     {
         if (!ReferenceEquals(held, listener))
-            held.SafeDispose();
+            HeldCallbacks.Release(held);
         held = listener;
     }
 
