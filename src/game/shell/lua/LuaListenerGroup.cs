@@ -17,8 +17,9 @@ public class LuaListenerGroup
 
     public void Call(params object?[]? args)
     {
-        // A function that an earlier one removed is released, and cannot be called any more.
-        foreach (var function in list.ToArray().Where(list.Contains))
+        // A function that an earlier one removes is still called, and let go once the call of the group ends.
+        using var raise = HeldCallbacks.Raising();
+        foreach (var function in list.ToArray())
             function.Apply(args);
     }
 

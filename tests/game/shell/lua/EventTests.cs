@@ -56,6 +56,23 @@ public class EventTests : GameTest
     }
 
     [Fact]
+    public void A_listener_group_calls_every_function_it_began_with_and_releases_one_removed_on_the_way_once_it_ends()
+    {
+        StartGame("function A() Note('A') RemoveB() end function B() Note('B') end");
+        var group = new LuaListenerGroup();
+        var removed = State.GetFunction("B");
+        State["RemoveB"] = (Action)(() => group.Remove(removed));
+        group.Add(State.GetFunction("A"));
+        group.Add(removed);
+
+        group.Call();
+        group.Call();
+
+        Assert.Equal(["A", "B", "A"], Notes);
+        Assert.True(removed?.IsReleased);
+    }
+
+    [Fact]
     public void The_watch_announces_each_change_of_network_to_both_sides_and_outlives_failing_listeners()
     {
         StartGame("Event = { Brocast = function(...) Note(...) error('careless') end }");

@@ -148,4 +148,26 @@ public class HeldFunctionTests : GameTest
         Assert.Equal(held, State.HeldReferences);
         Assert.Empty(Errors);
     }
+
+    [Fact]
+    public void The_event_bus_lets_go_of_a_handler_at_its_removal_and_still_calls_one_removed_during_a_dispatch()
+    {
+        StartGame();
+        var held = SettledReferences();
+        Run("""
+            heard = {}
+            function B() heard[#heard + 1] = 'B' end
+            function A() heard[#heard + 1] = 'A'; Zq.EventManager.RemoveListener('Ping', B) end
+            Zq.EventManager.AddListener('Ping', A)
+            Zq.EventManager.AddListener('Ping', A)
+            Zq.EventManager.AddListener('Ping', B)
+            Zq.EventManager.Invoke('Ping')
+            Zq.EventManager.Invoke('Ping')
+            """);
+        Assert.Equal(("A B A", held + 1), (Eval("table.concat(heard, ' ')"), State.HeldReferences));
+
+        Run("Zq.EventManager.RemoveListener('Ping')");
+        Assert.Equal(held, State.HeldReferences);
+        Assert.Empty(Errors);
+    }
 }
