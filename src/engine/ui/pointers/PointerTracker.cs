@@ -7,7 +7,8 @@ internal sealed class PointerTracker(int finger)
 {
     private readonly PointerEvent pointer = new() { Id = finger };
     private readonly List<SceneObject> hovered = [];
-    private SceneObject? pressed, clickable, dragged, submittable;
+    private SceneObject? pressed, clickable, dragged, submittable, pressedUi;
+    private bool pressCovered;
 
     public int Finger => finger;
 
@@ -88,6 +89,8 @@ internal sealed class PointerTracker(int finger)
     private void Press()
     {
         (pointer.PressPosition, pointer.IsDragging, pointer.DragsAtOnce) = (pointer.Position, false, false);
+        pressCovered = Pointers.IsCovered;
+        pressedUi = !pressCovered && Pointers.IsOverUi(pointer.Position) ? pointer.Hit : null;
         clickable = Nearest<IClickTarget>(pointer.Hit);
         submittable = Nearest<ISubmitTarget>(pointer.Hit);
         dragged = Nearest<IDragTarget>(pointer.Hit);
@@ -127,6 +130,8 @@ internal sealed class PointerTracker(int finger)
         if (pointer.IsDragging)
             Pointers.Send<IDragTarget>(dragged, pointer, static (t, e) => t.OnEndDrag(e));
         (clickable, dragged, pointer.IsDragging) = (null, null, false);
+        Pointers.PressEnded(pressedUi, pressCovered);
+        pressedUi = null;
     }
 
     private void EndPress()
