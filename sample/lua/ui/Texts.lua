@@ -17,4 +17,5 @@ return {
     SaveKeptAside = 38,
     SaveFailed = 39,
     StorageFull = 40,
+    Arrived = 41,
 }
