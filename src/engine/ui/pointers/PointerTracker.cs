@@ -7,8 +7,10 @@ internal sealed class PointerTracker(int finger)
 {
     private readonly PointerEvent pointer = new() { Id = finger };
     private readonly List<SceneObject> hovered = [];
-    private SceneObject? pressed, clickable, dragged, submittable, pressedUi;
-    private bool pressCovered;
+    private SceneObject? pressed, clickable, dragged, submittable;
+
+    // Whether the press met the UI, or the cover of some that has just gone.
+    private bool pressMetUi;
 
     public int Finger => finger;
 
@@ -89,8 +91,7 @@ internal sealed class PointerTracker(int finger)
     private void Press()
     {
         (pointer.PressPosition, pointer.IsDragging, pointer.DragsAtOnce) = (pointer.Position, false, false);
-        pressCovered = Pointers.IsCovered;
-        pressedUi = !pressCovered && Pointers.IsOverUi(pointer.Position) ? pointer.Hit : null;
+        pressMetUi = PressCover.Covers(pointer.Position) || PressCover.Begin(pointer.Position);
         clickable = Nearest<IClickTarget>(pointer.Hit);
         submittable = Nearest<ISubmitTarget>(pointer.Hit);
         dragged = Nearest<IDragTarget>(pointer.Hit);
@@ -130,8 +131,8 @@ internal sealed class PointerTracker(int finger)
         if (pointer.IsDragging)
             Pointers.Send<IDragTarget>(dragged, pointer, static (t, e) => t.OnEndDrag(e));
         (clickable, dragged, pointer.IsDragging) = (null, null, false);
-        Pointers.PressEnded(pressedUi, pressCovered);
-        pressedUi = null;
+        if (pressMetUi)
+            PressCover.End();
     }
 
     private void EndPress()

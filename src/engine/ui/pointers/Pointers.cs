@@ -11,14 +11,6 @@ public static class Pointers
     // The first is the mouse, which stays; a finger's goes when it lifts.
     private static readonly List<PointerTracker> Trackers = [new(0)];
 
-    // A tap on a panel's button that closes the panel must not go on to what lay beneath it, nor must the next taps
-    // of a quick burst: for this long after such a press ends, on the game's real clock, the pointer meets nothing.
-    private const double CoverSeconds = 0.3;
-
-    // What the last press on the UI pressed, and when that press ended.
-    private static SceneObject? uiPressed;
-    private static double uiPressEnded = double.NegativeInfinity;
-
     /// <summary>The pixels that a press must move to become a drag.</summary>
     public static float DragThreshold { get; set; } = 10;
 
@@ -30,7 +22,7 @@ public static class Pointers
 
     public static bool IsOverUi(Vector2 screenPoint)
     {
-        if (IsCovered)
+        if (PressCover.Covers(screenPoint))
             return true;
 
         Hits.Clear();
@@ -42,7 +34,7 @@ public static class Pointers
     public static void Raycast(Vector2 screenPoint, List<PointerHit> hits)
     {
         hits.Clear();
-        if (IsCovered)
+        if (PressCover.Covers(screenPoint))
             return;
 
         Canvases.Raycast(screenPoint, hits);
@@ -71,24 +63,13 @@ public static class Pointers
         return taken;
     }
 
-    /// <summary>Whether a press on the UI has just taken away what it pressed, which still covers the screen.</summary>
-    internal static bool IsCovered =>
-        Time.RealNow < uiPressEnded + CoverSeconds && (uiPressed == null || !uiPressed.ActiveInHierarchy);
-
     internal static SceneObject? TopmostAt(Vector2 screenPoint)
     {
+        if (PressCover.Covers(screenPoint))
+            return null;
         if (!IsOverUi(screenPoint))
             Raycast(screenPoint, Hits);
-        return Hits.Count > 0 && !IsCovered ? Hits[0].Target : null;
-    }
-
-    /// <summary>A press has ended: on the UI, or while the UI covered the screen, which a burst of taps keeps up.</summary>
-    internal static void PressEnded(SceneObject? onUi, bool covered)
-    {
-        if (covered)
-            uiPressEnded = Time.RealNow;
-        else if (onUi != null)
-            (uiPressed, uiPressEnded) = (onUi, Time.RealNow);
+        return Hits.Count > 0 ? Hits[0].Target : null;
     }
 
     /// <summary>The finger's press has become something else, and will not end in a click.</summary>

@@ -107,6 +107,17 @@ public class PointerTests : UiTest
         Burst(new(270, 430), new(430, 930));
         Assert.Equal(["mail", "mail", "collected", "built", "mail"], heard);
 
+        // A small card covers only its own place.
+        var card = Put<Image>(0, 0, 100, 100, name: "card");
+        PutControl<Button>(0, 0, 100, 100, card).Clicked.Add(() =>
+        {
+            heard.Add("dismissed");
+            card.SceneObject.Destroy();
+        });
+        heard.Clear();
+        Burst(new(50, 50), new(50, 50), new(430, 930));
+        Assert.Equal(["dismissed", "mail"], heard);
+
         static void Burst(params Vector2[] taps)
         {
             foreach (var at in taps)
