@@ -1,7 +1,6 @@
 -- Fetches an on-demand bundle behind a progress bar. Closing the panel gives up.
 local Objects = require "lib.Objects"
 local Panel = require "ui.Panel"
-
 local Texts = require "ui.Texts"
 
 local MESSAGES = "OnBundleMsg"

@@ -28,6 +28,7 @@ local function refresh()
     if text and (text ~= shownText or value ~= shownValue) then
         shownText, shownValue = text, value
         if value then
+            -- A filled-in text has no row behind it for a switch of language to put back.
             label.keyLanguage = -1
             label.Value = LuaLocalizationManager.Get(text, value)
         else
