@@ -14,7 +14,7 @@ internal static class DataFolder
         if (File.Exists(folder))
             throw new IOException($"The data folder {folder} is a file. Give --data a folder.");
 
-        Directory.CreateDirectory(folder);
+        Make(folder);
         try
         {
             string path = SafePath.FollowInside(folder, Path.Combine(folder, "lock"));
@@ -24,5 +24,33 @@ internal static class DataFolder
         {
             throw new IOException($"Another copy is using {folder}. Close it, or give this one its own --data.", error);
         }
+    }
+
+    private static void Make(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The data folder {folder} could not be made: {Reason(folder, error)}.", error);
+        }
+    }
+
+    // The runtime words a refusal to make a folder as a missing file, which misleads: say what stood in the way.
+    private static string Reason(string folder, Exception error)
+    {
+        if (error is UnauthorizedAccessException)
+            return "permission denied";
+        if (error is not (FileNotFoundException or DirectoryNotFoundException))
+            return error.Message;
+
+        var above = Path.GetDirectoryName(Path.GetFullPath(folder));
+        while (above != null && !Path.Exists(above))
+            above = Path.GetDirectoryName(above);
+        return above == null ? error.Message
+            : File.Exists(above) ? $"{above} is a file"
+            : $"{above} does not let folders be made in it";
     }
 }

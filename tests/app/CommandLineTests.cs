@@ -29,6 +29,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(1, "Content:LoadPixelLimit", "--headless KELMOR_Content__LoadPixelLimit=0")]
     [InlineData(1, "Web:BodyLimit", "--headless KELMOR_Web__BodyLimit=-1")]
     [InlineData(1, "Web:BodyLimit", "--headless KELMOR_Web__BodyLimit=lots")]
+    [InlineData(1, "/proc does not let folders be made in it", "--headless --data /proc/kelmor")]
     public void A_failed_start_is_one_clear_line(int exitCode, string named, string arguments)
     {
         using var app = Start(arguments);
@@ -123,6 +124,10 @@ public sealed class CommandLineTests : IDisposable
         return sample;
     }
 
-    private AppProcess Start(string arguments) =>
-        new(["--data", data.FullName, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+    /// <summary>Starts on the test's data folder, unless the arguments name another.</summary>
+    private AppProcess Start(string arguments)
+    {
+        string[] given = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return new(given.Contains("--data") ? given : ["--data", data.FullName, .. given]);
+    }
 }

@@ -60,6 +60,9 @@ public sealed class PlaythroughTests : GameWindowTest
     {
         game.WalkAhead(until: "at the building site");
 
+        // A locked part names what comes first.
+        game.Tap(Cottage[1].Tip, "the deck waits for the foundation");
+
         // Escape takes the panel and leaves the site alone, or the tips would be gone.
         game.Tap(TopBarMailButton, "opened MailPanel");
         game.Escape("panel closed");

@@ -92,6 +92,27 @@ function Site.Build(id)
     end
 end
 
+-- Names the parts that a locked part waits for, those that are not built yet.
+function Site.Explain(part)
+    local id, waits = tonumber(part.Name), {}
+    local before = part:Get(BuildPartController).PrePartIds
+    for _, first in ipairs(before and before:ToTable() or {}) do
+        if first > 0 and not Cottage:Owns(first) then
+            waits[#waits + 1] = first
+        end
+    end
+    if #waits == 0 then
+        return
+    end
+
+    local names = {}
+    for i, first in ipairs(waits) do
+        names[i] = LuaLocalizationManager.Get(Texts.PartNames + first - 1)
+    end
+    Hint.Notice(Texts.BuildFirst, table.concat(names, ", "))
+    print(("Kelmor: the %s waits for the %s"):format(Cottage[id].name, Cottage[waits[1]].name))
+end
+
 UIManager = {}
 
 function UIManager.OnAnimationCompleteCalback(_, id)

@@ -1,20 +1,35 @@
 -- Fetches an on-demand bundle behind a progress bar. Closing the panel gives up.
 local Objects = require "lib.Objects"
 local Panel = require "ui.Panel"
+local Texts = require "ui.Texts"
 
 local MESSAGES = "OnBundleMsg"
+local KB, MB = 1024, 1024 * 1024
 
 local DownloadPanel = {}
 
+local function size(bytes)
+    if bytes >= MB then
+        return ("%.1f MB"):format(bytes / MB)
+    end
+    return ("%d KB"):format(math.ceil(bytes / KB))
+end
+
+local function showProgress(panel, had, total)
+    Objects.Below(panel, "Fill"):Get(Engine.Image).Fill = had / math.max(total, 1)
+    Objects.SetText(panel, "Sizes", LuaLocalizationManager.Get(Texts.Arrived, size(had), size(total)))
+end
+
 local function askAboutMobileData(panel, answer)
     local question, bar = Objects.Below(panel, "Question"), Objects.Below(panel, "Bar")
+    local sizes = Objects.Below(panel, "Sizes")
     local agreed = Objects.Below(panel, "Agree"):Get(Engine.Button).Clicked
     local function agree()
         agreed:Remove(agree)
-        question.Active, bar.Active = false, true
+        question.Active, bar.Active, sizes.Active = false, true, true
         answer(true)
     end
-    question.Active, bar.Active = true, false
+    question.Active, bar.Active, sizes.Active = true, false, false
     agreed:Add(agree)
 end
 
@@ -26,7 +41,7 @@ function DownloadPanel.Fetch(bundle)
     end
 
     local panel = Panel.Open("DownloadPanel")
-    local fill = Objects.Below(panel, "Fill"):Get(Engine.Image)
+    Objects.SetText(panel, "Sizes", "")
     local arrived, full = false, false
 
     local function close()
@@ -34,8 +49,8 @@ function DownloadPanel.Fetch(bundle)
     end
 
     local function onProgress(code, had, total)
-        if code == BundleCode.Downloading and IsAlive(fill) then
-            fill.Fill = tonumber(had) / math.max(tonumber(total), 1)
+        if code == BundleCode.Downloading and IsAlive(panel) then
+            showProgress(panel, tonumber(had), tonumber(total))
         elseif code == BundleCode.DownloadDone then
             arrived = true
             close()

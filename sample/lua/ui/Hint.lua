@@ -11,11 +11,12 @@ local NOTICE_SECONDS = 4
 local Hint = {}
 
 local box, label
-local task, shopping, notice, noticeTimer
+local task, shopping, notice, noticeValue, noticeTimer
+local shownText, shownValue
 
 local function currentText()
     if notice then
-        return notice
+        return notice, noticeValue
     elseif shopping and shopping:IsBeyondMeans() then
         return Mail.HasCoins() and Texts.OpenMail or Texts.WatchAd
     end
@@ -23,9 +24,16 @@ local function currentText()
 end
 
 local function refresh()
-    local text = currentText()
-    if text and text ~= label.keyLanguage then
-        label:Set(text)
+    local text, value = currentText()
+    if text and (text ~= shownText or value ~= shownValue) then
+        shownText, shownValue = text, value
+        if value then
+            -- A filled-in text has no row behind it for a switch of language to put back.
+            label.keyLanguage = -1
+            label.Value = LuaLocalizationManager.Get(text, value)
+        else
+            label:Set(text)
+        end
         Objects.Pop(box, 0.9)
     end
 end
@@ -36,14 +44,14 @@ function Hint.Say(text, catalogue)
     refresh()
 end
 
--- Shows a text for a moment, and then the task again.
-function Hint.Notice(text)
+-- Shows a text for a moment, and then the task again. A value fills the text's gap.
+function Hint.Notice(text, value)
     StopRoutine(noticeTimer)
     noticeTimer = StartRoutine(function()
-        notice = text
+        notice, noticeValue = text, value
         refresh()
         WaitSeconds(NOTICE_SECONDS)
-        notice = nil
+        notice, noticeValue = nil, nil
         refresh()
     end)
 end

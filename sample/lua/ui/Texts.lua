@@ -17,4 +17,8 @@ return {
     SaveKeptAside = 38,
     SaveFailed = 39,
     StorageFull = 40,
+    Arrived = 41,
+    BuildFirst = 42,
+    -- One row for each part of the cottage, in the order of rules/Cottage.lua.
+    PartNames = 43,
 }

@@ -9,6 +9,9 @@ internal sealed class PointerTracker(int finger)
     private readonly List<SceneObject> hovered = [];
     private SceneObject? pressed, clickable, dragged, submittable;
 
+    // Whether the press met the UI, or the cover of some that has just gone.
+    private bool pressMetUi;
+
     public int Finger => finger;
 
     public void Follow(Touch touch)
@@ -88,6 +91,7 @@ internal sealed class PointerTracker(int finger)
     private void Press()
     {
         (pointer.PressPosition, pointer.IsDragging, pointer.DragsAtOnce) = (pointer.Position, false, false);
+        pressMetUi = PressCover.Covers(pointer.Position) || PressCover.Begin(pointer.Position);
         clickable = Nearest<IClickTarget>(pointer.Hit);
         submittable = Nearest<ISubmitTarget>(pointer.Hit);
         dragged = Nearest<IDragTarget>(pointer.Hit);
@@ -127,6 +131,8 @@ internal sealed class PointerTracker(int finger)
         if (pointer.IsDragging)
             Pointers.Send<IDragTarget>(dragged, pointer, static (t, e) => t.OnEndDrag(e));
         (clickable, dragged, pointer.IsDragging) = (null, null, false);
+        if (pressMetUi)
+            PressCover.End();
     }
 
     private void EndPress()

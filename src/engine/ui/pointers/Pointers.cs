@@ -22,6 +22,9 @@ public static class Pointers
 
     public static bool IsOverUi(Vector2 screenPoint)
     {
+        if (PressCover.Covers(screenPoint))
+            return true;
+
         Hits.Clear();
         Canvases.Raycast(screenPoint, Hits);
         return Hits.Count > 0;
@@ -31,6 +34,9 @@ public static class Pointers
     public static void Raycast(Vector2 screenPoint, List<PointerHit> hits)
     {
         hits.Clear();
+        if (PressCover.Covers(screenPoint))
+            return;
+
         Canvases.Raycast(screenPoint, hits);
         int ui = hits.Count;
         foreach (var surface in Surfaces)
@@ -59,6 +65,8 @@ public static class Pointers
 
     internal static SceneObject? TopmostAt(Vector2 screenPoint)
     {
+        if (PressCover.Covers(screenPoint))
+            return null;
         if (!IsOverUi(screenPoint))
             Raycast(screenPoint, Hits);
         return Hits.Count > 0 ? Hits[0].Target : null;

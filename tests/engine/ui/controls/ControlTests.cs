@@ -57,6 +57,8 @@ public class ControlTests : UiTest
         Click(new(150, secondRow));
         Assert.Equal((1, "Pine"), (choice.Value, choice.Caption.Value));
 
+        // The closed list covers the caption for a moment, as any closed panel covers what lay beneath it.
+        Seconds(0.3);
         Click(new(150, y + 20));
         Assert.Equal(2, Root.Transform.ChildCount);
         Click(new(500, 500));

@@ -77,9 +77,55 @@ public class PointerTests : UiTest
 
         Click(new(50));
         Assert.False(behind.IsOn);
+        Seconds(0.3);
         Click(new(50));
         Assert.True(behind.IsOn);
         Assert.Contains("broken", Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void A_burst_of_taps_that_closes_a_panel_reaches_nothing_beneath_it_until_the_pointer_rests()
+    {
+        var tip = new SceneObject("tip");
+        tip.Add<PointerSignals>().Clicked.Add(() => heard.Add("built"));
+        Pointers.AddSurface(new Surface([new(tip, 1)]));
+        var mail = PutControl<Button>(400, 900, 60, 60);
+        mail.Clicked.Add(() => heard.Add("mail"));
+        Burst(new(430, 930), new(430, 930));
+        Assert.Equal(["mail", "mail"], heard);
+
+        var panel = Put<Image>(0, 0, 540, 960, name: "panel");
+        PutControl<Button>(200, 400, 140, 60, panel).Clicked.Add(() =>
+        {
+            heard.Add("collected");
+            panel.SceneObject.Destroy();
+        });
+        Burst(new(270, 430), new(270, 430), new(270, 430), new(430, 930));
+        Assert.Equal(["mail", "mail", "collected"], heard);
+
+        Seconds(0.3);
+        Burst(new(270, 430), new(430, 930));
+        Assert.Equal(["mail", "mail", "collected", "built", "mail"], heard);
+
+        // A small card covers only its own place.
+        var card = Put<Image>(0, 0, 100, 100, name: "card");
+        PutControl<Button>(0, 0, 100, 100, card).Clicked.Add(() =>
+        {
+            heard.Add("dismissed");
+            card.SceneObject.Destroy();
+        });
+        heard.Clear();
+        Burst(new(50, 50), new(50, 50), new(430, 930));
+        Assert.Equal(["dismissed", "mail"], heard);
+
+        static void Burst(params Vector2[] taps)
+        {
+            foreach (var at in taps)
+            {
+                Click(at);
+                Seconds(0.1);
+            }
+        }
     }
 
     private Image Listen<T>(Image image) where T : Listener
