@@ -2300,7 +2300,8 @@ View = {}
 ---@field Vibrate fun()
 Zq.DeviceHelper = {}
 
----The event bus, keyed by event name and shared by host code and scripts. Main thread only.
+---The event bus, keyed by event name and shared by host code and scripts. Main thread only. A handler that is removed,
+---or added again while it listens, is let go, so that a script's function is freed with it.
 ---@class Zq.EventManager
 ---@field AddListener fun(eventName: string, handler: fun(objs: HostList<any>))
 ---@field HaveListener fun(eventName: string): boolean
