@@ -43,6 +43,21 @@ public class BindingTests : BoundStateTest
     [InlineData("local d = Dog.New(); d.Trick = math.abs; return d.Trick == math.abs", "true")]
     public void Reaches_members(string script, string expected) => Assert.Equal(expected, Run(script));
 
+    // Every read of a struct is a copy of its own, even when the value has not changed: changing one read, in the
+    // "change it, then assign it back" way, reaches neither an earlier read that a script keeps nor another object's.
+    [Theory]
+    [InlineData("local d = Dog.New(); local a, b = d.Position, d.Position; a.X = 1; return b.X, a.X", "0 1")]
+    [InlineData(
+        "local d = Dog.New(); local home = { d.Position }; local p = d.Position; p.Y = 5; d.Position = p; "
+            + "return home[1].Y, d.Position.Y",
+        "0 5")]
+    [InlineData(
+        "local d, e = Dog.New(), Dog.New(); local a, b = d.Position, e.Position; a.Z = 2; "
+            + "return b.Z, e.Position.Z, e.Position == d.Position, tostring(d.Position)",
+        "0 0 true <0, 0, 0>")]
+    public void Reads_of_a_struct_are_values_of_their_own(string script, string expected) =>
+        Assert.Equal(expected, Run(script));
+
     [Theory]
     [InlineData(
         "return type(Host.Next(2^53 - 1)), type(Host.Next(2^53)), Host.Next(Host.Next(2^53))",
