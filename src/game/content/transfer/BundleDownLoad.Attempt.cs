@@ -18,7 +18,7 @@ public sealed partial class BundleDownLoad
     {
         (DownloadState, isStopped) = (BundleLoadState.InLoad, false);
         Debugger.LogFormat("开启文件 : {0}", BundleName);
-        if (!Try(() => file = new PartialFile(Inside(temporaryPath))) || file is not { } partial)
+        if (!Try(() => file = new PartialFile(SafePath.ToWrite(temporaryPath))) || file is not { } partial)
             yield break;
 
         var had = CacheSize = partial.Length;
