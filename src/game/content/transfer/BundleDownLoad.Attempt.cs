@@ -18,7 +18,7 @@ public sealed partial class BundleDownLoad
     {
         (DownloadState, isStopped) = (BundleLoadState.InLoad, false);
         Debugger.LogFormat("开启文件 : {0}", BundleName);
-        if (!Try(() => file = new PartialFile(SafePath.ToWrite(temporaryPath))) || file is not { } partial)
+        if (!Try(OpenPartialFile) || file is not { } partial)
             yield break;
 
         var had = CacheSize = partial.Length;
@@ -56,6 +56,12 @@ public sealed partial class BundleDownLoad
             DownloadState = BundleLoadState.Finished;
             downloadCallBack?.Invoke(BundleName, json);
         }
+    }
+
+    private void OpenPartialFile()
+    {
+        SetAsideFolderAt(temporaryPath);
+        file = new PartialFile(SafePath.ToWrite(temporaryPath));
     }
 
     private WebRequest Request(PartialFile partial, Action<string, long, long>? progress)

@@ -93,7 +93,15 @@ public sealed partial class BundleDownLoad
     {
         var (from, to) = (SafePath.ToReplace(temporaryPath), SafePath.ToReplace(localPath));
         new FileInfo(to).Directory?.Create();
+        SetAsideFolderAt(localPath);
         File.Move(from, to, overwrite: true);
+    }
+
+    // A folder where the file belongs would fail every attempt, and the update would never end.
+    private static void SetAsideFolderAt(string path)
+    {
+        if (SafeFile.SetAsideWrongKind(path, folder: false) is { } aside)
+            Log.Error($"A folder stood at {path}; it has been set aside as {aside}.");
     }
 
     private void DeleteTemporaryFile()

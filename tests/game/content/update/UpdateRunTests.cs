@@ -165,6 +165,33 @@ public sealed class UpdateRunTests : UpdateTest
             .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
     }
 
+    // A folder where a file belongs, or a file where a folder does, on a later launch or on the first.
+    [Theory]
+    [InlineData("Android/hud", true)]
+    [InlineData("Android/Lua/Logic/Main.lua", true)]
+    [InlineData("Android", false)]
+    [InlineData("preferences.json", true)]
+    public void Something_of_the_wrong_kind_in_a_place_is_set_aside_and_the_run_goes_on(string name, bool isFolder)
+    {
+        PublishedFile[] release = [Bundle("hud", 1), Bundle("Lua/Logic/Main.lua", 2, Delivery.Shipped)];
+        Publish(release);
+        var path = $"{Player.DataFolder}/{name}";
+        if (name.StartsWith("Android/"))
+        {
+            CheckUntil(AllDone);
+            Assert.NotNull(SavedConfig);
+            File.Delete(path);
+        }
+
+        TestFiles.Put(isFolder ? $"{path}/mine" : path, "mine");
+
+        CheckUntil(AllDone);
+
+        Assert.Equal("mine", File.ReadAllText(isFolder ? $"{path}.damaged-1/mine" : $"{path}.damaged-1"));
+        AssertOnDevice(release);
+        Assert.Contains(Errors, error => error.Contains("set aside as"));
+    }
+
     [Fact]
     public void A_release_withdrawn_in_the_middle_of_its_update_leaves_no_trace()
     {
