@@ -24,6 +24,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(1, "Content:ConfigLimit", "--headless KELMOR_Content__ConfigLimit=0")]
     [InlineData(1, "Content:ConfigLimit", "--headless KELMOR_Content__ConfigLimit=-5")]
     [InlineData(1, "Content:TransferLimit", "--headless KELMOR_Content__TransferLimit=0")]
+    [InlineData(1, "Content:PackageLimit", "--headless KELMOR_Content__PackageLimit=0")]
     [InlineData(1, "Web:BodyLimit", "--headless KELMOR_Web__BodyLimit=-1")]
     [InlineData(1, "Web:BodyLimit", "--headless KELMOR_Web__BodyLimit=lots")]
     public void A_failed_start_is_one_clear_line(int exitCode, string named, string arguments)

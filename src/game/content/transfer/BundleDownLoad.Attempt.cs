@@ -98,10 +98,11 @@ public sealed partial class BundleDownLoad
         {
             if (startOver)
                 partial.StartOver();
-            if (partial.Length + chunk.Length > DownloadSize)
+            var room = DownloadRoom.Of(DownloadSize);
+            if (!room.Fits(partial.Length + chunk.Length))
             {
                 partial.StartOver();
-                throw new IOException($"The host sends more than its {DownloadSize} bytes.");
+                throw room.Overflow();
             }
 
             partial.Append(chunk);

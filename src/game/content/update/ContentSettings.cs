@@ -17,11 +17,15 @@ public sealed class ContentSettings
     /// </summary>
     public int TransferLimit { get; set; } = 48;
 
+    /// <summary>The most bytes of a new app package: a longer download fails and leaves nothing behind.</summary>
+    public long PackageLimit { get; set; } = 512 << 20;
+
     /// <summary>Refuses a limit that would bound nothing.</summary>
     /// <exception cref="FormatException">A limit is not above 0.</exception>
     public void Check()
     {
         GameSettings.RequirePositive("Content:ConfigLimit", ConfigLimit);
         GameSettings.RequirePositive("Content:TransferLimit", TransferLimit);
+        GameSettings.RequirePositive("Content:PackageLimit", PackageLimit);
     }
 }
