@@ -98,7 +98,6 @@ public sealed partial class BundleDownLoad
         {
             if (startOver)
                 partial.StartOver();
-            var room = DownloadRoom.Of(DownloadSize);
             if (!room.Fits(partial.Length + chunk.Length))
             {
                 partial.StartOver();

@@ -14,6 +14,7 @@ public sealed partial class BundleDownLoad
     private readonly string localPath;
     private readonly string temporaryPath;
     private readonly Backoff backoff = new();
+    private readonly DownloadRoom room;
 
     private PartialFile? file;
     private WebRequest? request;
@@ -24,6 +25,7 @@ public sealed partial class BundleDownLoad
     {
         json = jsonObject;
         entry = BundleEntry.ReadChecked(json);
+        room = DownloadRoom.Of(entry.Size);
 
         var folder = BundleUtils.GetLocalFilePath(entry.SubPath);
         if (entry.SubPath != "" && !Directory.Exists(folder))
