@@ -27,6 +27,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(1, "Content:EntryLimit", "--headless KELMOR_Content__EntryLimit=0")]
     [InlineData(1, "Content:LoadObjectLimit", "--headless KELMOR_Content__LoadObjectLimit=-1")]
     [InlineData(1, "Content:LoadPixelLimit", "--headless KELMOR_Content__LoadPixelLimit=0")]
+    [InlineData(1, "Content:PackageLimit", "--headless KELMOR_Content__PackageLimit=0")]
     [InlineData(1, "Web:BodyLimit", "--headless KELMOR_Web__BodyLimit=-1")]
     [InlineData(1, "Web:BodyLimit", "--headless KELMOR_Web__BodyLimit=lots")]
     [InlineData(1, "/proc does not let folders be made in it", "--headless --data /proc/kelmor")]

@@ -13,6 +13,13 @@ internal static class PreferenceFile
     /// </summary>
     public static Dictionary<string, object> Read(string path)
     {
+        // A folder in the file's place would fail every save.
+        if (SafeFile.SetAsideWrongKind(path, folder: false) is { } folder)
+        {
+            Log.Error($"The preferences were a folder and have been set aside as {folder}.");
+            return [];
+        }
+
         if (!File.Exists(path))
             return [];
 

@@ -40,9 +40,27 @@ public static class SafeFile
     {
         string aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{path}.damaged-{number}")
-            .First(name => !File.Exists(name));
-        File.Move(SafePath.ToReplace(path), SafePath.ToReplace(aside));
+            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+        var (from, to) = (SafePath.ToReplace(path), SafePath.ToReplace(aside));
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to);
         return aside;
+    }
+
+    /// <summary>
+    /// Sets aside, as damaged, a folder where a file belongs or anything else where a folder belongs, so that the
+    /// right kind can take the place. Gives the name that it was moved to, or null when the place was free or right.
+    /// A link to a folder counts as a folder, and any link at a file's place is left, since a rename replaces it.
+    /// </summary>
+    public static string? SetAsideWrongKind(string path, bool folder)
+    {
+        var place = new FileInfo(SafePath.ToReplace(path));
+        bool wrong = folder
+            ? (place.Exists || place.LinkTarget is not null) && !Directory.Exists(place.FullName)
+            : place.LinkTarget is null && Directory.Exists(place.FullName);
+        return wrong ? SetAside(path) : null;
     }
 
     private static void TryDelete(string draft)

@@ -1,4 +1,5 @@
 using System.Collections;
+using Kelmor.Game;
 
 namespace Kelmor.Services;
 
@@ -20,13 +21,15 @@ internal sealed class ApkDownloader
         }
 
         string name = string.Concat(appName.Select(c => char.IsLetterOrDigit(c) ? c : '_'));
-        using var file = new Draft(Path.Combine(Player.DataFolder, "Downloads", $"{name}.apk"));
-        using var request = new WebRequest(url) { Receiver = file }.Send();
+        using var request = new WebRequest(url);
+        using var file = new Draft(Path.Combine(Player.DataFolder, "Downloads", $"{name}.apk"), request);
+        request.Receiver = file;
+        request.Send();
         int told = -1;
         while (true)
         {
-            bool known = long.TryParse(request.ResponseHeader("Content-Length"), out long total) && total > 0;
-            if (known && !request.IsHttpError && (int)(file.Length * 100 / total) is var percent && percent != told)
+            if (DeclaredLength(request) is { } total && total > 0 && !request.IsHttpError
+                && (int)(file.Length * 100 / total) is var percent && percent != told)
             {
                 tell("ApkDownloadProgress", $"{told = percent}");
                 tell("ApkDownloadProgressDownloadedSize", $"{file.Length}");
@@ -37,7 +40,7 @@ internal sealed class ApkDownloader
             yield return null;
         }
 
-        if ((request.Error ?? file.Finish()) is { } error)
+        if ((file.Failure ?? request.Error ?? file.Finish()) is { } error)
         {
             tell("ApkDownloadFail", error);
             yield break;
@@ -48,28 +51,43 @@ internal sealed class ApkDownloader
             tell("ApkInstallFail", "A desktop cannot install an Android package.");
     }
 
-    /// <summary>A file that takes its name only once it is whole.</summary>
-    private sealed class Draft(string path) : IWebReceiver, IDisposable
+    private static long? DeclaredLength(WebRequest request) =>
+        long.TryParse(request.ResponseHeader("Content-Length"), out long length) && length >= 0 ? length : null;
+
+    /// <summary>
+    /// A file that takes its name only once it is whole. It keeps to the declared size, the setting and the free
+    /// space, and past any of them it is gone at once.
+    /// </summary>
+    private sealed class Draft(string path, WebRequest request) : IWebReceiver, IDisposable
     {
         private FileStream? stream;
+        private DownloadRoom room;
 
         public string FinalPath => path;
 
         public long Length { get; private set; }
 
+        /// <summary>Why the bytes were refused, if they were.</summary>
+        public string? Failure { get; private set; }
+
         public bool Receive(ReadOnlySpan<byte> chunk)
         {
-            if (stream is null)
+            try
             {
-                path = SafePath.ToReplace(path);
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                stream = new FileStream(
-                    $"{path}.{Guid.NewGuid():N}", FileMode.CreateNew, FileAccess.Write, FileShare.Delete, 0);
-            }
+                stream ??= Open();
+                if (!room.Fits(Length + chunk.Length))
+                    throw room.Overflow();
 
-            stream.Write(chunk);
-            Length += chunk.Length;
-            return true;
+                stream.Write(chunk);
+                Length += chunk.Length;
+                return true;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Failure = error.Message;
+                Dispose();
+                return false;
+            }
         }
 
         /// <summary>Null when the file is in its place, else what went wrong.</summary>
@@ -94,6 +112,17 @@ internal sealed class ApkDownloader
             stream?.Dispose();
             if (stream is not null)
                 File.Delete(stream.Name);
+        }
+
+        // Only once the answer's head is known, so that a declared size too large is refused before any byte.
+        private FileStream Open()
+        {
+            room = DownloadRoom.For(
+                DeclaredLength(request), GameSettings.Current.Content.PackageLimit, "Content:PackageLimit");
+            path = SafePath.ToReplace(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            return new FileStream(
+                $"{path}.{Guid.NewGuid():N}", FileMode.CreateNew, FileAccess.Write, FileShare.Delete, 0);
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class BundleDownLoad
     {
         (DownloadState, isStopped) = (BundleLoadState.InLoad, false);
         Debugger.LogFormat("开启文件 : {0}", BundleName);
-        if (!Try(() => file = new PartialFile(Inside(temporaryPath))) || file is not { } partial)
+        if (!Try(OpenPartialFile) || file is not { } partial)
             yield break;
 
         var had = CacheSize = partial.Length;
@@ -58,6 +58,12 @@ public sealed partial class BundleDownLoad
         }
     }
 
+    private void OpenPartialFile()
+    {
+        SetAsideFolderAt(temporaryPath);
+        file = new PartialFile(SafePath.ToWrite(temporaryPath));
+    }
+
     private WebRequest Request(PartialFile partial, Action<string, long, long>? progress)
     {
         var handler = new MyDownloadHandler();
@@ -92,10 +98,10 @@ public sealed partial class BundleDownLoad
         {
             if (startOver)
                 partial.StartOver();
-            if (partial.Length + chunk.Length > DownloadSize)
+            if (!room.Fits(partial.Length + chunk.Length))
             {
                 partial.StartOver();
-                throw new IOException($"The host sends more than its {DownloadSize} bytes.");
+                throw room.Overflow();
             }
 
             partial.Append(chunk);

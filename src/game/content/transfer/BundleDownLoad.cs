@@ -14,6 +14,7 @@ public sealed partial class BundleDownLoad
     private readonly string localPath;
     private readonly string temporaryPath;
     private readonly Backoff backoff = new();
+    private readonly DownloadRoom room;
 
     private PartialFile? file;
     private WebRequest? request;
@@ -24,6 +25,7 @@ public sealed partial class BundleDownLoad
     {
         json = jsonObject;
         entry = BundleEntry.ReadChecked(json);
+        room = DownloadRoom.Of(entry.Size);
 
         var folder = BundleUtils.GetLocalFilePath(entry.SubPath);
         if (entry.SubPath != "" && !Directory.Exists(folder))
@@ -31,7 +33,7 @@ public sealed partial class BundleDownLoad
             Log.Error($"Directory not Exists:{folder}");
 
             // Where a link leads the folder away, the attempt will say so.
-            Failures.Catch(() => Directory.CreateDirectory(Inside(folder)));
+            Failures.Catch(() => Directory.CreateDirectory(SafePath.ToWrite(folder)));
         }
 
         var escaped = string.Join('/', entry.RelativePath.Split('/').Select(Uri.EscapeDataString));
@@ -87,29 +89,26 @@ public sealed partial class BundleDownLoad
             MoveIntoPlace();
     }
 
-    /// <summary>The path after every link on its way, which must stay in the content folder.</summary>
-    /// <exception cref="IOException">A link leads the path out of the content folder.</exception>
-    private static string Inside(string path) => Folders.FollowInside(BundleUtils.LocalFolder, path);
-
-    // A rename, so the final file is the old one or the new one and never half of either.
+    // A rename, so the final file is the old one or the new one and never half of either. A link at either name is
+    // what moves or is replaced, and none in a folder above leads out of the data folder.
     private void MoveIntoPlace()
     {
-        var (from, to) = (Inside(temporaryPath), Inside(localPath));
+        var (from, to) = (SafePath.ToReplace(temporaryPath), SafePath.ToReplace(localPath));
         new FileInfo(to).Directory?.Create();
+        SetAsideFolderAt(localPath);
         File.Move(from, to, overwrite: true);
     }
 
-    // A link in the file's place goes itself; one in a folder above is not followed out of the content folder.
+    // A folder where the file belongs would fail every attempt, and the update would never end.
+    private static void SetAsideFolderAt(string path)
+    {
+        if (SafeFile.SetAsideWrongKind(path, folder: false) is { } aside)
+            Log.Error($"A folder stood at {path}; it has been set aside as {aside}.");
+    }
+
     private void DeleteTemporaryFile()
     {
-        try
-        {
-            var folder = Inside(Path.GetDirectoryName(temporaryPath)!);
-            FileUtils.DeleteFile(Path.Join(folder, Path.GetFileName(temporaryPath)));
-        }
-        catch (IOException error)
-        {
-            Log.Error($"Cannot delete the partial file of {BundleName}: {error.Message}");
-        }
+        if (FileUtils.DeleteFile(temporaryPath) is { state: false } failure)
+            Log.Error($"Cannot delete the partial file of {BundleName}: {failure.message}");
     }
 }

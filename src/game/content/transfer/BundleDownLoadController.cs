@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 using Kelmor.Game;
 using Zq;
@@ -33,18 +32,10 @@ public sealed partial class BundleDownLoadController : Component
     }
 
     /// <summary>Begins a new run, with no transfers and a fresh budget.</summary>
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     public void ClearProgressInfo()
     {
-        budget = PelnoNativeUtil.Instance?.GetCanMemory()
-            ?? throw new InvalidOperationException("The app is quitting.");
+        budget = DownloadRoom.FreeBytes;
         Debugger.LogFormatColor("green", "可用内存:{0}", BundleUtils.GetStringSize(budget));
-
-        // A device that cannot tell its free space is given the benefit of the doubt, as in the disk check.
-        if (budget < 0)
-            budget = long.MaxValue;
-
         reserved = 0;
         IsDownloadStart = IsNotEnoughMemory = IsDownLoadFinished = IsDownLoadStoped = false;
         active.Clear();

@@ -26,6 +26,9 @@ public sealed class ContentSettings
     /// <summary>The most bytes of decoded pictures that one load may make.</summary>
     public long LoadPixelLimit { get; set; } = LoadBudget.PixelLimit;
 
+    /// <summary>The most bytes of a new app package: a longer download fails and leaves nothing behind.</summary>
+    public long PackageLimit { get; set; } = 512 << 20;
+
     /// <summary>Refuses a limit that would bound nothing.</summary>
     /// <exception cref="FormatException">A limit is not above 0.</exception>
     public void Check()
@@ -35,5 +38,6 @@ public sealed class ContentSettings
         GameSettings.RequirePositive("Content:EntryLimit", EntryLimit);
         GameSettings.RequirePositive("Content:LoadObjectLimit", LoadObjectLimit);
         GameSettings.RequirePositive("Content:LoadPixelLimit", LoadPixelLimit);
+        GameSettings.RequirePositive("Content:PackageLimit", PackageLimit);
     }
 }

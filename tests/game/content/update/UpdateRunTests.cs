@@ -140,6 +140,59 @@ public sealed class UpdateRunTests : UpdateTest
     }
 
     [Fact]
+    public void A_content_folder_linked_out_of_the_data_folder_takes_no_download()
+    {
+        Publish(Bundle("hud", 1), Bundle("kept"));
+        CheckUntil(AllDone);
+        Assert.NotNull(SavedConfig);
+        var outside = $"{Sandbox}/outside";
+        Directory.Move(BundleUtils.LocalFolder, outside);
+        Directory.CreateSymbolicLink(BundleUtils.LocalFolder, outside);
+        var before = Snapshot();
+        Publish(Bundle("hud", 2), Bundle("kept"), Bundle("new", 3));
+
+        // Until the run ends, which it must not, or the download has been refused again after its pause.
+        Messages.Clear();
+        Updater.OnCheck();
+        FramesUntil(() => Messages.Exists(message => message.Code == AllDone) || Errors.Count(IsRefusal) > 1);
+
+        Assert.Equal(before, Snapshot());
+        Assert.DoesNotContain(AllDone, Codes);
+
+        static bool IsRefusal(string error) => error.StartsWith("Cannot download hud") && error.Contains("leads out of");
+
+        Dictionary<string, string> Snapshot() => Directory.EnumerateFiles(outside, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
+    }
+
+    // A folder where a file belongs, or a file where a folder does, on a later launch or on the first.
+    [Theory]
+    [InlineData("Android/hud", true)]
+    [InlineData("Android/Lua/Logic/Main.lua", true)]
+    [InlineData("Android", false)]
+    [InlineData("preferences.json", true)]
+    public void Something_of_the_wrong_kind_in_a_place_is_set_aside_and_the_run_goes_on(string name, bool isFolder)
+    {
+        PublishedFile[] release = [Bundle("hud", 1), Bundle("Lua/Logic/Main.lua", 2, Delivery.Shipped)];
+        Publish(release);
+        var path = $"{Player.DataFolder}/{name}";
+        if (name.StartsWith("Android/"))
+        {
+            CheckUntil(AllDone);
+            Assert.NotNull(SavedConfig);
+            File.Delete(path);
+        }
+
+        TestFiles.Put(isFolder ? $"{path}/mine" : path, "mine");
+
+        CheckUntil(AllDone);
+
+        Assert.Equal("mine", File.ReadAllText(isFolder ? $"{path}.damaged-1/mine" : $"{path}.damaged-1"));
+        AssertOnDevice(release);
+        Assert.Contains(Errors, error => error.Contains("set aside as"));
+    }
+
+    [Fact]
     public void A_release_withdrawn_in_the_middle_of_its_update_leaves_no_trace()
     {
         PublishedFile[] sound = [Bundle("recorded", 1), Bundle("unrecorded", 2), Bundle("dropped", 3), Bundle("same")];

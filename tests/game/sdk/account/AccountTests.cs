@@ -95,25 +95,32 @@ public class AccountTests : SdkTest
         Assert.Contains("set aside", Assert.Single(Errors));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_account_file_linked_outside_or_damaged_past_moving_aside_fails_the_login_and_is_left_as_it_is(
-        bool linked)
+    [Fact]
+    public void An_account_file_linked_outside_fails_the_login_and_is_left_as_it_is()
     {
         // An empty file outside would become a database, were the link followed.
-        string store = $"{Player.DataFolder}/accounts.db";
-        (string file, string content) = linked ? ($"{Sandbox}/outside.db", "") : (store, "This is no database.");
-        File.WriteAllText(file, content);
-        if (linked)
-            File.CreateSymbolicLink(store, file);
-        else
-            Directory.CreateDirectory(store + ".damaged-1");
+        string outside = $"{Sandbox}/outside.db";
+        File.WriteAllText(outside, "");
+        File.CreateSymbolicLink($"{Player.DataFolder}/accounts.db", outside);
 
         LogIn("phone");
 
         Assert.Equal([$"{AccountCode.StorageFailed:D}, nil, Login Failed!, nil"], Notes);
-        Assert.Equal(content, File.ReadAllText(file));
+        Assert.Equal("", File.ReadAllText(outside));
+    }
+
+    [Fact]
+    public void A_damaged_account_file_is_set_aside_past_a_folder_at_the_first_damaged_name()
+    {
+        string store = $"{Player.DataFolder}/accounts.db";
+        File.WriteAllText(store, "This is no database.");
+        TestFiles.Put($"{store}.damaged-1/mine", "mine");
+
+        LogIn("phone");
+
+        Assert.Equal("0, 1, Login Successful!, ", Notes[^1]);
+        Assert.Equal("This is no database.", File.ReadAllText($"{store}.damaged-2"));
+        Assert.Equal("mine", File.ReadAllText($"{store}.damaged-1/mine"));
     }
 
     [Fact]

@@ -100,6 +100,33 @@ public class DeviceTests : SdkTest
         Assert.Empty(downloads.GetFiles());
     }
 
+    // Endless and chunked, chunked past the length that it declares, and declared too long.
+    [Theory]
+    [InlineData("/endless", null, "past the 4000 bytes of Content:PackageLimit")]
+    [InlineData("/endless", 3000L, "past the 3000 bytes free on the disk")]
+    [InlineData("/lying", null, "past its declared 2000 bytes")]
+    [InlineData("/large", null, "declares 5000 bytes, more than the 4000 of Content:PackageLimit")]
+    [InlineData("/large", 4999L, "Disk full: the download declares 5000 bytes")]
+    public void A_package_past_its_size_the_setting_or_the_free_space_fails_at_once_and_leaves_no_draft(
+        string path, long? free, string reason)
+    {
+        GameSettings.Current.Content.PackageLimit = path == "/large" && free is not null ? 5000 : 4000;
+        ServiceSettings.Device.FreeBytes = free;
+        using var server = new LoopbackServer(request => request.Path switch
+        {
+            "/endless" => Reply.Bytes(new byte[1000]) with { Repeats = 1_000_000 },
+            "/lying" => Reply.Bytes(new byte[1000]) with { Repeats = 3, Headers = [("Content-Length", "2000")] },
+            _ => Reply.Bytes(new byte[5000]),
+        });
+        Run("PelnoNativeUtil.ApkDownloadFailedAction = function() Note('failed') end");
+
+        Device.DownloadApk(server.Url + path, "app");
+
+        AwaitNote("failed");
+        Assert.Contains(Logged, line => line.StartsWith("APK_DOWNLOAD ApkDownloadFail") && line.Contains(reason));
+        Assert.Empty(Directory.EnumerateFiles(Sandbox, "*.apk*", SearchOption.AllDirectories));
+    }
+
     [Theory]
     [InlineData(1024, 512, 8, DeviceQuality.FAST, 30)]
     [InlineData(3072, 512, 8, DeviceQuality.LOW, 30)]

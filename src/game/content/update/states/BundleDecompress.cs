@@ -71,6 +71,10 @@ public sealed class BundleDecompress : BundleBehaviorsBase
     {
         Record(finished: false);
         Controller.DiscardUnwrittenChanges();
+
+        // Anything but a folder there would fail every unpacking.
+        if (SafeFile.SetAsideWrongKind(BundleUtils.LocalFolder, folder: true) is { } aside)
+            Log.Error($"The content folder was not a folder; it has been set aside as {aside}.");
         if (Directory.Exists(BundleUtils.LocalFolder))
             BundleUtils.DeleteFolder(BundleUtils.LocalFolder);
     }
