@@ -9,6 +9,7 @@ namespace Kelmor.Lua.Generator;
 [Generator]
 public sealed class BindingGenerator : IIncrementalGenerator
 {
+    /// <summary>The step that binds the marked types and writes their text, by the name its runs are tracked under.</summary>
     public const string Writing = nameof(Writing);
 
     public void Initialize(IncrementalGeneratorInitializationContext context)

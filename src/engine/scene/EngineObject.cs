@@ -28,6 +28,8 @@ public abstract class EngineObject
     public static bool operator ==(EngineObject? a, EngineObject? b) =>
         a is null ? b is null || b.IsDestroyed : b is null ? a.IsDestroyed : ReferenceEquals(a, b);
 
+    public static bool operator !=(EngineObject? a, EngineObject? b) => !(a == b);
+
     /// <summary>
     /// Raised once, when destruction ends and the object already compares equal to null, so that a registry lets
     /// go of it then. Main thread only; an object already destroyed never raises it.
@@ -54,8 +56,6 @@ public abstract class EngineObject
             }
         }
     }
-
-    public static bool operator !=(EngineObject? a, EngineObject? b) => !(a == b);
 
     /// <summary>Destroys this at the end of the frame, or of the first frame after a delay in game time.</summary>
     public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
