@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Kelmor.Lua.Generator;
@@ -14,29 +13,18 @@ public sealed class BindingGenerator : IIncrementalGenerator
 
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
-        // Only the syntax that carries a mark is looked at on an edit; each mark names the type that it binds.
+        // Only the syntax of a mark is looked at on an edit, and it names the type that the mark sits in. The names
+        // are read from the syntax alone, so an edit elsewhere asks the compiler nothing until the binding.
         var marked = context.SyntaxProvider
-            .ForAttributeWithMetadataName(
-                "Kelmor.Lua.LuaVisibleAttribute",
-                static (_, _) => true,
-                static (mark, _) =>
-                    MetadataName(mark.TargetSymbol as INamedTypeSymbol ?? mark.TargetSymbol.ContainingType))
-            .Collect();
-
-        // A mark on a record's parameter that is meant for its property sits on no symbol of the parameter.
-        var properties = context.SyntaxProvider
             .CreateSyntaxProvider(
-                static (node, _) => node is ParameterSyntax { Parent.Parent: RecordDeclarationSyntax } parameter
-                    && parameter.AttributeLists.Any(static list =>
-                        list.Target?.Identifier.IsKind(SyntaxKind.PropertyKeyword) is true),
-                static (parameter, token) => MetadataName(
-                    parameter.SemanticModel.GetDeclaredSymbol(parameter.Node.Parent!.Parent!, token) as INamedTypeSymbol))
+                static (node, _) => node is AttributeSyntax { Name: var name } && IsMark(name),
+                static (mark, _) => HolderName(mark.Node))
             .Collect();
 
         // A binding depends on base classes, other assemblies and the exports, so the marked types are bound in the
         // compilation; the text that comes of it is compared, so an edit that changes none of it writes nothing.
-        var written = marked.Combine(properties).Combine(context.CompilationProvider)
-            .Select(static (input, _) => Write(input.Right, input.Left.Left.AddRange(input.Left.Right)))
+        var written = marked.Combine(context.CompilationProvider)
+            .Select(static (input, _) => Write(input.Right, input.Left))
             .WithTrackingName(Writing);
 
         context.RegisterSourceOutput(written, static (output, bindings) =>
@@ -58,12 +46,47 @@ public sealed class BindingGenerator : IIncrementalGenerator
         return new(ClassWriter.Write(compilation.Assembly.Name, [.. marked, .. exported]), problems);
     }
 
-    private static string? MetadataName(INamedTypeSymbol? type) =>
-        type is null ? null
-        : type.ContainingType is { } outer ? $"{MetadataName(outer)}+{type.MetadataName}"
-        : type.ContainingNamespace is { IsGlobalNamespace: false } space
-            ? $"{space.ToDisplayString()}.{type.MetadataName}"
-        : type.MetadataName;
+    // A mark is found by its name; one that is not the attribute is let through, and the binding ignores it.
+    private static bool IsMark(NameSyntax name) =>
+        (name switch
+        {
+            QualifiedNameSyntax qualified => qualified.Right,
+            AliasQualifiedNameSyntax alias => alias.Name,
+            _ => name,
+        }) is IdentifierNameSyntax { Identifier.ValueText: "LuaVisible" or "LuaVisibleAttribute" };
+
+    /// <summary>The metadata name of the innermost type around the mark, or null outside any type.</summary>
+    private static string? HolderName(SyntaxNode mark)
+    {
+        List<string> types = [], spaces = [];
+        foreach (var node in mark.Ancestors())
+        {
+            switch (node)
+            {
+                case TypeDeclarationSyntax type:
+                    types.Add(WithArity(type.Identifier.ValueText, type.TypeParameterList));
+                    break;
+                case DelegateDeclarationSyntax type:
+                    types.Add(WithArity(type.Identifier.ValueText, type.TypeParameterList));
+                    break;
+                case EnumDeclarationSyntax type:
+                    types.Add(type.Identifier.ValueText);
+                    break;
+                case BaseNamespaceDeclarationSyntax space:
+                    spaces.Add(space.Name.ToString());
+                    break;
+            }
+        }
+
+        if (types.Count == 0)
+            return null;
+        types.Reverse();
+        spaces.Reverse();
+        return string.Join(".", spaces.Append(string.Join("+", types)));
+    }
+
+    private static string WithArity(string name, TypeParameterListSyntax? parameters) =>
+        parameters is { Parameters.Count: > 0 and var count } ? $"{name}`{count}" : name;
 
     /// <summary>The generated text and the problems met on the way, equal when both are.</summary>
     private sealed class Bindings(string source, List<Diagnostic> problems) : IEquatable<Bindings>

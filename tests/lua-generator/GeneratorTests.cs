@@ -86,7 +86,7 @@ public class GeneratorTests
         {
             [LuaVisible] public int Hunger { get; set; }
             [LuaVisible] public static Cow Make(string name) => new();
-            public class Bell { [LuaVisible] public void Ring() { } }
+            public class Bell { [Kelmor.Lua.LuaVisibleAttribute] public void Ring() { } }
         }
         [LuaVisible] public enum Weather { Sun, Rain }
         """,
