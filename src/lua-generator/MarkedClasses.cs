@@ -5,16 +5,38 @@ namespace Kelmor.Lua.Generator;
 /// <summary>Finds the types that are marked <c>[LuaVisible]</c> or have a member that is.</summary>
 internal sealed class MarkedClasses(Action<Diagnostic> report)
 {
-    public IEnumerable<BoundClass> Find(INamespaceOrTypeSymbol container)
+    /// <summary>
+    /// Binds the types that carry marks, in the order of a walk through the container, going only into the
+    /// namespaces and types that hold one of them.
+    /// </summary>
+    public IEnumerable<BoundClass> Find(INamespaceOrTypeSymbol container, IReadOnlyCollection<INamedTypeSymbol> types)
+    {
+        var holders = new HashSet<ISymbol>(types.SelectMany(Holders), SymbolEqualityComparer.Default);
+        var bindable = new HashSet<ISymbol>(types, SymbolEqualityComparer.Default);
+        return Find(container, bindable, holders);
+    }
+
+    private IEnumerable<BoundClass> Find(
+        INamespaceOrTypeSymbol container, HashSet<ISymbol> types, HashSet<ISymbol> holders)
     {
         foreach (var child in container.GetMembers().OfType<INamespaceOrTypeSymbol>())
         {
-            if (child is INamedTypeSymbol type && Bind(type) is { } bound)
+            if (child is INamedTypeSymbol type && types.Contains(type) && Bind(type) is { } bound)
                 yield return bound;
 
-            foreach (var nested in Find(child))
-                yield return nested;
+            if (holders.Contains(child))
+            {
+                foreach (var nested in Find(child, types, holders))
+                    yield return nested;
+            }
         }
+    }
+
+    private static IEnumerable<ISymbol> Holders(ISymbol type)
+    {
+        var holder = type.ContainingSymbol;
+        for (; holder is INamedTypeSymbol or INamespaceSymbol { IsGlobalNamespace: false }; holder = holder.ContainingSymbol)
+            yield return holder;
     }
 
     private BoundClass? Bind(INamedTypeSymbol type)

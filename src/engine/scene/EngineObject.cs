@@ -8,7 +8,10 @@ namespace Kelmor.Engine;
 /// </summary>
 public abstract class EngineObject
 {
+    // Kept aside, so that an object that nobody watches carries no list and pays one test at its destruction.
+    private static readonly Dictionary<EngineObject, Action<EngineObject>> Watchers = [];
     private static int lastId;
+    private bool isWatched;
 
     /// <summary>Unique in the process, and rising in order of creation.</summary>
     public int Id { get; } = Interlocked.Increment(ref lastId);
@@ -27,6 +30,33 @@ public abstract class EngineObject
 
     public static bool operator !=(EngineObject? a, EngineObject? b) => !(a == b);
 
+    /// <summary>
+    /// Raised once, when destruction ends and the object already compares equal to null, so that a registry lets
+    /// go of it then. Main thread only; an object already destroyed never raises it.
+    /// </summary>
+    public event Action<EngineObject> Destroyed
+    {
+        add
+        {
+            if (IsDestroyed)
+                return;
+            Watchers[this] = Watchers.GetValueOrDefault(this) + value;
+            isWatched = true;
+        }
+        remove
+        {
+            if (!isWatched)
+                return;
+            if (Delegate.Remove(Watchers[this], value) is Action<EngineObject> left)
+                Watchers[this] = left;
+            else
+            {
+                Watchers.Remove(this);
+                isWatched = false;
+            }
+        }
+    }
+
     /// <summary>Destroys this at the end of the frame, or of the first frame after a delay in game time.</summary>
     public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
 
@@ -38,6 +68,12 @@ public abstract class EngineObject
         IsDying = true;
         Dismantle();
         IsDestroyed = true;
+        if (isWatched && Watchers.Remove(this, out var watchers))
+        {
+            isWatched = false;
+            foreach (var watcher in Delegate.EnumerateInvocationList(watchers))
+                Guarded.Run(this, watcher);
+        }
     }
 
     public sealed override bool Equals(object? obj) => ReferenceEquals(this, obj);

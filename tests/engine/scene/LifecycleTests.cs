@@ -140,6 +140,35 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_destruction_is_told_once_after_the_last_hook_to_whoever_still_watches()
+    {
+        var probe = new SceneObject("a").Add<Probe>();
+        var texture = new Texture(1, 1) { Name = "t" };
+        Action<EngineObject> note = gone => Trace.Add($"{gone.Name}.gone:{gone == null}");
+        Action<EngineObject> left = gone => Trace.Add($"{gone.Name}.left");
+        probe.Destroyed += _ => throw new InvalidOperationException("boom");
+        probe.Destroyed += note;
+        probe.Destroyed += left;
+        probe.Destroyed -= left;
+        texture.Destroyed += note;
+        texture.Destroyed += left;
+        texture.Destroyed -= left;
+        texture.Destroyed -= left;
+        Taken();
+
+        probe.SceneObject.Destroy();
+        Assert.False(probe == null);
+        texture.DestroyNow();
+        texture.DestroyNow();
+        texture.Destroyed += note;
+        Assert.Equal("t.gone:True", Taken());
+
+        Frames();
+        Assert.EndsWith("a.late a.disable a.destroy a.gone:True", Taken());
+        Assert.Contains("boom", Assert.Single(Errors));
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         new SceneObject().Add<Spinner>();

@@ -16,7 +16,7 @@ public static partial class BundleLoadManager
     [LuaVisible]
     public static void OnRelease()
     {
-        foreach (var key in _destoryObjects.Keys)
+        foreach (var key in _releasableKeys)
         {
             foreach (var dependency in _bundleManifest != null ? _bundleManifest.DependenciesOf(key) : [])
                 Release(dependency);
@@ -24,6 +24,7 @@ public static partial class BundleLoadManager
                 bundle.Unload(withObjects: true);
         }
 
+        _releasableKeys.Clear();
         _destoryObjects.Clear();
         UnloadEach(_loadedAltas);
         Resources.UnloadUnused();
@@ -38,6 +39,7 @@ public static partial class BundleLoadManager
         _bundleManifest = null;
         _dontDestoryObjects.Clear();
         _destoryObjects.Clear();
+        _releasableKeys.Clear();
         _loadedAssets.Clear();
         _loadedScenes.Clear();
         _loadedAltas.Clear();

@@ -12,6 +12,9 @@ public static partial class BundleLoadManager
 
     private static readonly Dictionary<string, EngineObject> _dontDestoryObjects = [];
     private static readonly Dictionary<string, EngineObject> _destoryObjects = [];
+
+    // The releasable loads whose bundles and dependencies go at a release, also when their assets went before.
+    private static readonly HashSet<string> _releasableKeys = [];
     private static readonly Dictionary<string, Bundle> _loadedAssets = [];
     private static readonly Dictionary<string, Bundle> _loadedAltas = [];
     private static readonly Dictionary<string, AssetBundleInfo> _dependsAssetbundles = [];
@@ -73,7 +76,7 @@ public static partial class BundleLoadManager
         try
         {
             if (load(_bundleManifest) is var asset && asset != null)
-                return (keep ? _dontDestoryObjects : _destoryObjects)[key] = asset;
+                return Keep(key, asset, keep);
         }
         catch (Exception error)
         {
@@ -86,6 +89,19 @@ public static partial class BundleLoadManager
 
         EngineObject? Alive(Dictionary<string, EngineObject> cache) =>
             cache.GetValueOrDefault(key) is var asset && asset != null ? asset : null;
+    }
+
+    private static EngineObject Keep(string key, EngineObject asset, bool keep)
+    {
+        if (!keep)
+            _releasableKeys.Add(key);
+        return LiveEntries.Keep(keep ? _dontDestoryObjects : _destoryObjects, key, asset, Forget);
+    }
+
+    private static void Forget(EngineObject asset)
+    {
+        LiveEntries.Drop(_dontDestoryObjects, asset);
+        LiveEntries.Drop(_destoryObjects, asset);
     }
 
     private static EngineObject? LoadFrom(Bundle? bundle, string name, Type? type)

@@ -1,3 +1,5 @@
+using Kelmor.Game;
+
 /// <summary>Caches over the resources that are built into the app.</summary>
 public static class ResourcesManager
 {
@@ -9,7 +11,7 @@ public static class ResourcesManager
     {
         var cached = m_resourcesDatas.GetValueOrDefault(path);
         if (cached == null)
-            m_resourcesDatas[path] = cached = Resources.Load<T>(path);
+            cached = LiveEntries.Keep(m_resourcesDatas, path, Resources.Load<T>(path), Forget);
         return cached as T;
     }
 
@@ -38,4 +40,6 @@ public static class ResourcesManager
 
     /// <summary>Unloads every unused asset, whatever the paths.</summary>
     public static void Unload(string[] paths) => Resources.UnloadUnused();
+
+    private static void Forget(EngineObject resource) => LiveEntries.Drop(m_resourcesDatas, resource);
 }

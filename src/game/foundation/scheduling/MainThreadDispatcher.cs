@@ -8,7 +8,7 @@ using Kelmor.Game;
 /// </summary>
 public sealed partial class MainThreadDispatcher : WorkDispatcher
 {
-    private static volatile MainThreadDispatcher? _instance;
+    private static MainThreadDispatcher? _instance;
 
     [SuppressMessage(
         "Engine", "KEL001", Justification = "Read once, from any thread; the dispatcher clears it as it is destroyed.")]
@@ -34,9 +34,9 @@ public sealed partial class MainThreadDispatcher : WorkDispatcher
             _instance?.StartRoutine(Delayed(co, delayTime));
     }
 
-    protected override void OnCreate() => _instance = this;
+    protected override void OnCreate() => ComponentSingletons.Hold(ref _instance, this);
 
-    protected override void OnDestroy() => _instance = null;
+    protected override void OnDestroy() => ComponentSingletons.Release(ref _instance, this);
 
     private static IEnumerator Delayed(Action call, float seconds)
     {

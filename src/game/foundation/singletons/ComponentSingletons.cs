@@ -31,13 +31,32 @@ internal static class ComponentSingletons
     public static bool Claim<T>(ref T? instance, T candidate, string? name = null)
         where T : Component
     {
-        if (instance != null)
+        if (!Hold(ref instance, candidate))
             return false;
 
-        instance = candidate;
         candidate.Name = name ?? candidate.Name;
         candidate.SceneObject.KeepAcrossScenes();
         return true;
+    }
+
+    /// <summary>The first component to ask becomes the instance, where it is. False for every later one.</summary>
+    public static bool Hold<T>(ref T? instance, T candidate)
+        where T : Component
+    {
+        if (instance != null)
+            return false;
+
+        // Other threads read some instances, so they must see the component whole.
+        Volatile.Write(ref instance, candidate);
+        return true;
+    }
+
+    /// <summary>Clears the instance as it is destroyed; a latecomer that goes leaves the claim to its holder.</summary>
+    public static void Release<T>(ref T? instance, T leaving)
+        where T : Component
+    {
+        if (instance == leaving)
+            Volatile.Write(ref instance, null);
     }
 
     /// <summary>Like <see cref="Claim"/>, but a latecomer on another object is destroyed with that object.</summary>

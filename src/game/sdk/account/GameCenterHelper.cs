@@ -50,4 +50,6 @@ public sealed class GameCenterHelper : Component
     public void jumpToGameCenter() { }
 
     protected override void OnCreate() => ComponentSingletons.Claim(ref instance, this);
+
+    protected override void OnDestroy() => ComponentSingletons.Release(ref instance, this);
 }

@@ -72,7 +72,11 @@ public sealed class MessageCenterManager : Component
     protected override void OnCreate() => ComponentSingletons.ClaimOrLeave(ref instance, this);
 
     // A duplicate that removes itself must not take the message box with it.
-    protected override void OnDestroy() => isDestoryed |= instance == this;
+    protected override void OnDestroy()
+    {
+        isDestoryed |= instance == this;
+        ComponentSingletons.Release(ref instance, this);
+    }
 
     private static void EventGetMessageBoxActHandler(GameDataResponse answer) =>
         answer.HandTo(SdkCalls.MessageBox);

@@ -31,9 +31,5 @@ public sealed class PELNOMainThreadDispatcher : WorkDispatcher
     protected override void OnCreate() => ComponentSingletons.Claim(ref _instance, this, ObjectName);
 
     // A callback's thread reads the field without the engine's test, so it must not find the dispatcher once it goes.
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(_instance, this))
-            _instance = null;
-    }
+    protected override void OnDestroy() => ComponentSingletons.Release(ref _instance, this);
 }

@@ -56,11 +56,7 @@ public sealed class PelnoGDPRUtils : Component
             Init();
     }
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this))
-            instance = null;
-    }
+    protected override void OnDestroy() => ComponentSingletons.Release(ref instance, this);
 
     private void Init()
     {

@@ -32,11 +32,7 @@ public sealed partial class PelnoUtils : Component
             Init();
     }
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this))
-            instance = null;
-    }
+    protected override void OnDestroy() => ComponentSingletons.Release(ref instance, this);
 
     protected override void OnPause(bool paused)
     {

@@ -77,7 +77,11 @@ public sealed partial class CNChannelTools : Component
             AsyncInit();
     }
 
-    protected override void OnDestroy() => isDestory = true;
+    protected override void OnDestroy()
+    {
+        isDestory = true;
+        ComponentSingletons.Release(ref instance, this);
+    }
 
     [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static void AsyncInit()

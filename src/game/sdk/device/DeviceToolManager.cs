@@ -81,6 +81,8 @@ public sealed partial class DeviceToolManager : Component
 
     protected override void OnCreate() => ComponentSingletons.ClaimOrLeave(ref instance, this);
 
+    protected override void OnDestroy() => ComponentSingletons.Release(ref instance, this);
+
     private void SetFrameRate()
     {
         switch (defaultQuality)

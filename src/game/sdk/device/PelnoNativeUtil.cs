@@ -46,7 +46,7 @@ public sealed partial class PelnoNativeUtil : Component
 
     protected override void OnDestroy()
     {
-        if (_Instance == this)
-            (_Instance, _applicationIsQuitting) = (null, true);
+        _applicationIsQuitting |= _Instance == this;
+        ComponentSingletons.Release(ref _Instance, this);
     }
 }

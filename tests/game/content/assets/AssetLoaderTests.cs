@@ -59,6 +59,19 @@ public class AssetLoaderTests : GameTest
         Assert.True(wood.IsDestroyed);
     }
 
+    [Fact]
+    public void An_asset_destroyed_before_a_release_still_lets_its_bundle_and_dependency_go()
+    {
+        var mill = LoadAsset("mill", false)!;
+        var wood = PaintOf(mill);
+        mill.DestroyNow();
+
+        OnRelease();
+
+        Assert.True(wood.IsDestroyed);
+        Assert.False(LoadAsset("mill", false)!.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("no zip")]

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kelmor.Tests.GameTests;
 
 public class DispatcherTests : EngineTest
@@ -78,5 +80,37 @@ public class DispatcherTests : EngineTest
         PELNOMainThreadDispatcher.RunOnMainThread(() => ran.Add("main"));
         Frames();
         Assert.Equal(["main"], ran);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_dispatcher_neither_takes_the_work_nor_drops_it_as_it_goes(bool ads)
+    {
+        var twin = ads ? typeof(PELNOMainThreadDispatcher) : typeof(MainThreadDispatcher);
+        var instance = twin.GetField("_instance", BindingFlags.NonPublic | BindingFlags.Static)!;
+        var first = Add();
+        Add().SceneObject.DestroyNow();
+        Run("first");
+        Frames();
+        Assert.Equal(["first"], ran);
+
+        first.SceneObject.DestroyNow();
+        Assert.Null(instance.GetValue(null));
+        var third = Add();
+        Run("third");
+        Frames();
+        Assert.Equal(["first", "third"], ran);
+        Assert.Same(third, instance.GetValue(null));
+
+        Component Add() => new SceneObject().Add(twin);
+
+        void Run(string work)
+        {
+            if (ads)
+                PELNOMainThreadDispatcher.RunOnMainThread(() => ran.Add(work));
+            else
+                MainThreadDispatcher.RunOnMainThread(() => ran.Add(work));
+        }
     }
 }

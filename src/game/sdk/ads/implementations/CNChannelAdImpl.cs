@@ -40,6 +40,8 @@ public sealed class CNChannelAdImpl : MessageDrivenAd
 
     protected override void OnCreate() => ComponentSingletons.Claim(ref _instance, this, ObjectName);
 
+    protected override void OnDestroy() => ComponentSingletons.Release(ref _instance, this);
+
     /// <summary>The utility, once the values that it will report have been laid out for it.</summary>
     [SuppressMessage(
         "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]

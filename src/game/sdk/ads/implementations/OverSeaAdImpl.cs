@@ -58,6 +58,8 @@ public sealed partial class OverSeaAdImpl : PELNOAbstractAd
 
     protected override void OnCreate() => ComponentSingletons.Claim(ref _instance, this, ObjectName);
 
+    protected override void OnDestroy() => ComponentSingletons.Release(ref _instance, this);
+
     private void LinkToDriver()
     {
         MaxManager.OnInterstitialAdLoaded += _ => HandleOnInterstitialOnAdLoaded();

@@ -84,6 +84,8 @@ public sealed partial class MaxManager : Component
         ComponentSingletons.Claim(ref instance, this, ObjectName);
     }
 
+    protected override void OnDestroy() => ComponentSingletons.Release(ref instance, this);
+
     protected override void OnStart() =>
         Java.Load(LoadJavaClassHelper.AdUtilsClass, name => Zq.Utils.DebugLog("PELNO not found " + name))
             ?.Call("registeredNetWorkChangeReceiver", Java.Activity, Name);

@@ -3,7 +3,7 @@
 using Kelmor.Game;
 
 // Scene objects
-[assembly: LuaExport(typeof(EngineObject), "Engine", Except = "IsDestroyed")]
+[assembly: LuaExport(typeof(EngineObject), "Engine", Except = "IsDestroyed Destroyed")]
 [assembly: LuaExport(typeof(Asset), "Engine")]
 [assembly: LuaExport(typeof(SceneObject), "Engine", New = true, Except = "Send")]
 [assembly: LuaExport(typeof(Template), "Engine")]

@@ -1,3 +1,5 @@
+using Kelmor.Game;
+
 namespace vornix.util;
 
 /// <summary>Behaviours that exist once for each name, each on an object of that name.</summary>
@@ -10,7 +12,7 @@ public static class Singletons
         where T : BaseBehavior
     {
         if (m_singletons.GetValueOrDefault(name) == null)
-            m_singletons[name] = new SceneObject(name).Add<T>();
+            LiveEntries.Keep(m_singletons, name, new SceneObject(name).Add<T>(), Forget);
         return m_singletons[name] as T;
     }
 
@@ -21,4 +23,6 @@ public static class Singletons
     }
 
     public static void Clear() => m_singletons.Keys.ToList().ForEach(Destroy);
+
+    private static void Forget(EngineObject behavior) => LiveEntries.Drop(m_singletons, behavior);
 }

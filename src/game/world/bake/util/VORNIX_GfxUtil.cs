@@ -7,13 +7,24 @@ public static class VORNIX_GfxUtil
 
     private static readonly Dictionary<Texture, Color[]> M_PixelsCache = [];
 
-    /// <summary>The texture's pixels as they were when first asked for.</summary>
-    public static Color[]? GetPixels(Texture? texture) => texture == null
-        ? null
-        : M_PixelsCache.GetValueOrDefault(texture)
-            ?? (M_PixelsCache[texture] = Array.ConvertAll(texture.Pixels.ToArray(), pixel => pixel.ToColor()));
+    /// <summary>The texture's pixels as they were when first asked for, kept until it is destroyed.</summary>
+    public static Color[]? GetPixels(Texture? texture)
+    {
+        if (texture == null)
+            return null;
+        if (M_PixelsCache.TryGetValue(texture, out var pixels))
+            return pixels;
 
-    public static void ClearPixelsCache() => M_PixelsCache.Clear();
+        texture.Destroyed += ForgetPixels;
+        return M_PixelsCache[texture] = Array.ConvertAll(texture.Pixels.ToArray(), pixel => pixel.ToColor());
+    }
+
+    public static void ClearPixelsCache()
+    {
+        foreach (var texture in M_PixelsCache.Keys)
+            texture.Destroyed -= ForgetPixels;
+        M_PixelsCache.Clear();
+    }
 
     public static uint ColorToInt(Color color)
     {
@@ -67,6 +78,8 @@ public static class VORNIX_GfxUtil
             return average;
         }
     }
+
+    private static void ForgetPixels(EngineObject texture) => M_PixelsCache.Remove((Texture)texture);
 
     private static int SourceOf(int position, int size, int newSize) =>
         (int)(position * (((long)size << 16) / newSize) >> 16);
