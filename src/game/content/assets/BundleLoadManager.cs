@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 using Zq;
 
@@ -17,10 +16,12 @@ public static partial class BundleLoadManager
     private static readonly Dictionary<string, AssetBundleInfo> _dependsAssetbundles = [];
 
     [LuaVisible]
+    [LiveOnly]
     public static EngineObject? LoadAsset(string name, bool isDontDestory) => LoadAssetType(name, null, isDontDestory);
 
     /// <summary>Only the file name without its extension counts: it names the bundle and its asset.</summary>
     [LuaVisible]
+    [LiveOnly]
     public static EngineObject? LoadAssetType(string name, Type? type, bool isDontDestory)
     {
         var key = BundleNameOf(name);
@@ -52,7 +53,7 @@ public static partial class BundleLoadManager
 
     private static string PathOf(string bundle) => Folders.Resolve(BundleUtils.LocalFolder, bundle);
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [LiveOnly]
     private static EngineObject? Load(string? name, string key, bool keep, Func<BundleManifest, EngineObject?> load)
     {
         if (name.IsNullOrEmpty())
@@ -61,7 +62,8 @@ public static partial class BundleLoadManager
             return null;
         }
 
-        if ((Alive(_dontDestoryObjects) ?? Alive(_destoryObjects)) is var cached && cached != null)
+        var cached = Alive(_dontDestoryObjects) ?? Alive(_destoryObjects);
+        if (cached != null)
             return cached;
 
         if (_bundleManifest == null)
@@ -72,8 +74,9 @@ public static partial class BundleLoadManager
 
         try
         {
-            if (load(_bundleManifest) is var asset && asset != null)
-                return (keep ? _dontDestoryObjects : _destoryObjects)[key] = asset;
+            var loaded = load(_bundleManifest);
+            if (loaded != null)
+                return (keep ? _dontDestoryObjects : _destoryObjects)[key] = loaded;
         }
         catch (Exception error)
         {
@@ -84,8 +87,12 @@ public static partial class BundleLoadManager
         Debugger.LogFormat("name = {0} is not exist !", key);
         return null;
 
-        EngineObject? Alive(Dictionary<string, EngineObject> cache) =>
-            cache.GetValueOrDefault(key) is var asset && asset != null ? asset : null;
+        [LiveOnly]
+        EngineObject? Alive(Dictionary<string, EngineObject> cache)
+        {
+            var asset = cache.GetValueOrDefault(key);
+            return asset != null ? asset : null;
+        }
     }
 
     private static EngineObject? LoadFrom(Bundle? bundle, string name, Type? type)

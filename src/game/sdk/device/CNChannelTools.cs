@@ -79,7 +79,6 @@ public sealed partial class CNChannelTools : Component
 
     protected override void OnDestroy() => isDestory = true;
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static void AsyncInit()
     {
         Log.Info("Initialize VantixChinaSDK");

@@ -59,6 +59,7 @@ public class Facade
         return manager;
     }
 
+    [LiveOnly]
     public T? GetManager<T>(string typeName) where T : class => (T?)Live(typeName);
 
     public void RemoveManager(string typeName)

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace vornix.util;
 
 /// <summary>Walks and extends hierarchies.</summary>
@@ -73,7 +71,6 @@ public static class VORNIX_NodeUtil
     }
 
     // A bake walks every object below its baker, so this allocates nothing on the way.
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static void Walk(Transform root, Transform node, Action<SceneObject> visit)
     {
         if (!node.SceneObject.ActiveInHierarchy)

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>Gives the wall pieces inside it the cut-away material, and shows its own mesh as the hole.</summary>
@@ -19,7 +18,6 @@ public sealed class HoleEventTrigger : Component
         ShowHoleIfAny();
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Name != PieceName || other.Transform.Parent is null)
@@ -39,7 +37,6 @@ public sealed class HoleEventTrigger : Component
         ShowHoleIfAny();
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnTriggerExit(Collider other)
     {
         if (other.Transform.Parent is null)
