@@ -140,7 +140,7 @@ public sealed partial class Transform
         {
             if (!(slash < 0 ? path : path[..slash]).SequenceEqual(child.Name))
                 continue;
-            if ((slash < 0 ? child : child.Find(path[(slash + 1)..])) is var match && match != null)
+            if ((slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } match)
                 return match;
         }
 

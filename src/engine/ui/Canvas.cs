@@ -18,7 +18,7 @@ public sealed class Canvas : UiComponent
 
     /// <summary>Screen pixels to a unit.</summary>
     public float ScaleFactor =>
-        Root.Get<CanvasScaler>() is var scaler && scaler != null && scaler.Enabled ? scaler.ScaleFactor : 1;
+        Root.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFactor : 1;
 
     public Vector2 PixelSize => Root.Area.Rect.Size * ScaleFactor;
 

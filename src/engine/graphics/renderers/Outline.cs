@@ -25,7 +25,7 @@ public sealed class Outline : Component
     }
 
     public Mesh? MeshFor(Camera camera) =>
-        Get<Renderer>() is var renderer && renderer != null ? renderer.MeshFor(camera) : Get<MeshHolder>()?.Mesh;
+        Get<Renderer>() is { } renderer ? renderer.MeshFor(camera) : Get<MeshHolder>()?.Mesh;
 
     protected override void OnEnable() => Shown.Add(this);
 
