@@ -64,8 +64,8 @@ public class Facade
 
     public void RemoveManager(string typeName)
     {
-        if (m_Managers.Remove(typeName, out var manager) && manager as Component is var component && component != null)
-            component.Destroy();
+        if (m_Managers.Remove(typeName, out var manager) && manager as Component != null)
+            ((Component)manager).Destroy();
     }
 
     public void RemoveAllManager()

@@ -41,7 +41,8 @@ public sealed class _ThicknessRender : Component
         {
             foreach (var cutout in cutouts)
             {
-                if (cutout.Get<MeshHolder>()?.OwnMesh is var mesh && mesh != null)
+                var mesh = cutout.Get<MeshHolder>()?.OwnMesh;
+                if (mesh != null)
                     buf.Draw(new(mesh, SubMesh: 0, cutout.Transform.LocalToWorld), thicknessMat, pass);
             }
         }

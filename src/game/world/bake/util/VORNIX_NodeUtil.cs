@@ -45,11 +45,12 @@ public static class VORNIX_NodeUtil
     {
         // Each look starts again, as the last hooks of a destroyed child may change the others. It goes from the end,
         // where a baker's result stays, behind its sources, so a rebake reads the names of its sources only once.
-        while (LastChildNamed(transform, name) is var old && old != null)
+        while (LastChildNamed(transform, name) is { } old)
             old.SceneObject.DestroyNow();
         return CreateChild(transform, name);
     }
 
+    [LiveOnly]
     private static Transform? LastChildNamed(Transform transform, string name)
     {
         var children = transform.Children;

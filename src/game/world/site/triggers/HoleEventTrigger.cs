@@ -72,16 +72,17 @@ public sealed class HoleEventTrigger : Component
 
     private void Restore(SceneObject piece)
     {
-        if (ownLooks.Remove(piece, out var look) && piece.Get<MeshRenderer>() is var renderer && renderer != null)
+        if (ownLooks.Remove(piece, out var look) && piece.Get<MeshRenderer>() is { } renderer)
             look.PutOn(renderer);
     }
 
     private readonly record struct Look(Material? Material, Texture? Texture, Color Color)
     {
-        public static Look Of(Renderer renderer) =>
-            renderer.Material is var material && material != null
-                ? new(material, material.Texture, material.Color)
-                : new(material, null, Color.White);
+        public static Look Of(Renderer renderer)
+        {
+            var material = renderer.Material;
+            return material != null ? new(material, material.Texture, material.Color) : new(material, null, Color.White);
+        }
 
         public void PutOn(Renderer renderer)
         {
