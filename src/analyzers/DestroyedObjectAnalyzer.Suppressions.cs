@@ -28,10 +28,13 @@ public sealed partial class DestroyedObjectAnalyzer
         public void OnType(SymbolAnalysisContext context) =>
             Refuse(context.Symbol.GetAttributes(), "a suppression on a type", context.ReportDiagnostic);
 
-        // A refusal of a suppression is told at the top of the file, out of reach of any member's suppression.
-        public void OnAnySymbol(SymbolAnalysisContext context)
+        // The refusals cannot be hidden, and a suppression that tries is told so.
+        public void OnAnySymbol(SymbolAnalysisContext context) =>
+            RefuseHiding(context.Symbol.GetAttributes(), context.ReportDiagnostic);
+
+        private void RefuseHiding(IEnumerable<AttributeData> attributes, Action<Diagnostic> report)
         {
-            foreach (var attribute in context.Symbol.GetAttributes())
+            foreach (var attribute in attributes)
             {
                 if (SymbolEqualityComparer.Default.Equals(attribute.AttributeClass, suppressMessage)
                     && attribute.ConstructorArguments.Length == 2
@@ -39,8 +42,8 @@ public sealed partial class DestroyedObjectAnalyzer
                     && Refusals.Any(id => checkId == id || checkId.StartsWith(id + ":", StringComparison.Ordinal))
                     && attribute.ApplicationSyntaxReference is { } place)
                 {
-                    context.ReportDiagnostic(Diagnostic.Create(
-                        WideSuppression, Location.Create(place.SyntaxTree, default), $"A suppression of {checkId}"));
+                    report(Diagnostic.Create(
+                        WideSuppression, Location.Create(place.SyntaxTree, place.Span), $"A suppression of {checkId}"));
                 }
             }
         }
@@ -90,6 +93,7 @@ public sealed partial class DestroyedObjectAnalyzer
                 attribute.ApplicationSyntaxReference is { } place
                 && place.SyntaxTree == list.SyntaxTree && list.Span.Contains(place.Span));
             Refuse(here, what, context.ReportDiagnostic);
+            RefuseHiding(here, context.ReportDiagnostic);
         }
 
         // A pragma carries no reason and ends wherever it is restored, so it is never the way.

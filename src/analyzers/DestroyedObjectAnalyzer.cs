@@ -40,25 +40,28 @@ public sealed partial class DestroyedObjectAnalyzer : DiagnosticAnalyzer
         "Engine", DiagnosticSeverity.Error, isEnabledByDefault: true,
         description: "A destroyed engine object compares equal to null under == and != only.");
 
-    // The refusals of suppressions have ids apart, and no setting or suppression can turn them off.
+    // The refusals of suppressions have ids apart, and no setting or suppression can turn them off: like the
+    // compiler's own errors, a suppression attribute does not reach them.
+    private static readonly string[] Unhidden = [WellKnownDiagnosticTags.NotConfigurable, WellKnownDiagnosticTags.Compiler];
+
     private static readonly DiagnosticDescriptor WideSuppression = new(
         WideSuppressionId, "A destroyed-object suppression wider than a member",
         "{0} turns off " + Id + " for more than a member: suppress it on each member that needs it, with its reason",
         "Engine", DiagnosticSeverity.Error, isEnabledByDefault: true,
         description: "Each reference test that is meant as such is suppressed where it stands, with its reason.",
-        customTags: WellKnownDiagnosticTags.NotConfigurable);
+        customTags: Unhidden);
 
     private static readonly DiagnosticDescriptor BareSuppression = new(
         BareSuppressionId, "A destroyed-object suppression without its reason",
         "A suppression of " + Id + " says in its Justification why the reference itself is meant",
         "Engine", DiagnosticSeverity.Error, isEnabledByDefault: true,
-        customTags: WellKnownDiagnosticTags.NotConfigurable);
+        customTags: Unhidden);
 
     private static readonly DiagnosticDescriptor IdleSuppression = new(
         IdleSuppressionId, "A destroyed-object suppression that suppresses nothing",
         "'{0}' holds no test that " + Id + " refuses: take the suppression away",
         "Engine", DiagnosticSeverity.Error, isEnabledByDefault: true,
-        customTags: [WellKnownDiagnosticTags.NotConfigurable, WellKnownDiagnosticTags.CompilationEnd]);
+        customTags: [.. Unhidden, WellKnownDiagnosticTags.CompilationEnd]);
 
     public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics =>
         [ReferenceTest, WideSuppression, BareSuppression, IdleSuppression];

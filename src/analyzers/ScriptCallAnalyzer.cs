@@ -22,7 +22,7 @@ public sealed class ScriptCallAnalyzer : DiagnosticAnalyzer
         + "area's calls",
         "Lua", DiagnosticSeverity.Error, isEnabledByDefault: true,
         description: "Each call by name is a static readonly field, so that the Lua reference lists it.",
-        customTags: WellKnownDiagnosticTags.NotConfigurable);
+        customTags: [WellKnownDiagnosticTags.NotConfigurable, WellKnownDiagnosticTags.Compiler]);
 
     public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Undeclared];
 

@@ -45,6 +45,8 @@ public class BannedSymbolsTests
         "RS0030 RS0030")]
     [InlineData("object? M() => new ScriptCall(\"UIManager\", \"AnythingAtAll\").Call();", "KEL005")]
     [InlineData("static ScriptCall Made => new(\"UIManager\", \"AnythingAtAll\");", "KEL005")]
+    [InlineData("[System.Diagnostics.CodeAnalysis.SuppressMessage(\"Lua\", \"KEL005\", Justification = \"Just once.\")] "
+        + "object? M() => new ScriptCall(\"UIManager\", \"AnythingAtAll\").Call();", "KEL005")]
     [InlineData("readonly ScriptCall kept = new(\"UIManager\", \"AnythingAtAll\");", "KEL005")]
     [InlineData("void M(NamedScriptCall call) => call.Call(\"UIManager\", \"AnythingAtAll\");", "RS0030")]
     [InlineData("static readonly NamedScriptCall Any = new(\"<module>\", \"<function>\"); void M() => Any.Call(\"a\", \"b\");",

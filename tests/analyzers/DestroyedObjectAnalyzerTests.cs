@@ -99,12 +99,13 @@ public class DestroyedObjectAnalyzerTests
         [SuppressMessage("Engine", "KEL003", Justification = "Hide the refusal too.")]
         [SuppressMessage("Engine", "KEL001")]
         bool M(Transform? t) => t is null;
-        """, DestroyedObjectAnalyzer.WideSuppressionId, "A suppression of KEL003")]
-    public async Task A_suppression_without_a_reason_or_a_use_is_refused(string member, string id, string message)
+        """, "KEL002 KEL003", "A suppression of KEL003")]
+    public async Task A_suppression_without_a_reason_or_a_use_is_refused(string member, string ids, string message)
     {
-        var problem = Assert.Single(await Problems(member));
-        Assert.Equal((id, DiagnosticSeverity.Error), (problem.Id, problem.Severity));
-        Assert.Contains(message, problem.GetMessage());
+        var problems = await Problems(member);
+        Assert.Equal(ids, string.Join(" ", problems.Select(problem => problem.Id).Order()));
+        Assert.All(problems, problem => Assert.Equal(DiagnosticSeverity.Error, problem.Severity));
+        Assert.Contains(problems, problem => problem.GetMessage().Contains(message));
     }
 
     // Only the two generators' own output is let off; a person's file that calls itself generated is checked.
@@ -144,6 +145,10 @@ public class DestroyedObjectAnalyzerTests
         class D { bool M(Transform? t) => t is null; }
         #pragma warning restore KEL001
         """, "'#pragma warning disable'")]
+    [InlineData("""
+        [assembly: SuppressMessage("Engine", "KEL002")]
+        class D { [SuppressMessage("Engine", "KEL001")] bool M(Transform? t) => t is null; }
+        """, "A suppression of KEL002")]
     public async Task A_suppression_wider_than_a_member_is_refused(string declaration, string what)
     {
         var problems = await Problems("", declaration);
