@@ -67,7 +67,7 @@ public sealed partial class Transform
     public bool IsWithin(Transform ancestor) => ReferenceEquals(this, ancestor) || parent?.IsWithin(ancestor) == true;
 
     [SuppressMessage(
-        "Engine", "KEL001", Justification = "Hierarchy links yield live objects only; a destroyed new parent is refused.")]
+        "Engine", "KEL001", Justification = "A destroyed new parent is refused by name, so it is read as it is.")]
     public void SetParent(Transform? newParent, bool keepWorldPose = true)
     {
         if (ReferenceEquals(newParent, parent))

@@ -10,6 +10,7 @@ public sealed partial class DiyMapVirtualCameraController : Component
 
     private CameraControl Rig => this.Needs(virtualPuzzleCameraControl);
 
+    [LiveOnly]
     private CameraControl? RigIfAny => virtualPuzzleCameraControl != null ? virtualPuzzleCameraControl : null;
 
     protected override void OnCreate() => camRotY = SceneObject.Find("Y")?.Transform;
