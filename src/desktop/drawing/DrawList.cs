@@ -26,14 +26,16 @@ internal sealed class DrawList
         var frustum = new Frustum(view.WorldToClip);
         foreach (var renderer in Renderer.All)
         {
-            if (camera.Sees(renderer.SceneObject.Layer) && renderer.MeshFor(camera) is var mesh && mesh != null)
+            var mesh = camera.Sees(renderer.SceneObject.Layer) ? renderer.MeshFor(camera) : null;
+            if (mesh != null)
                 Add(renderer, mesh, frustum, view);
         }
 
         for (var i = 0; i < Outline.All.Count; i++)
         {
             var outline = Outline.All[i];
-            if (camera.Sees(outline.SceneObject.Layer) && outline.MeshFor(camera) is var mesh && mesh != null)
+            var mesh = camera.Sees(outline.SceneObject.Layer) ? outline.MeshFor(camera) : null;
+            if (mesh != null)
                 Add(outline, mesh, frustum, view);
         }
 

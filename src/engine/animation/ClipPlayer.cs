@@ -12,7 +12,7 @@ public sealed class ClipPlayer : Component
 
     public ClipPlayer() => playback = new(this);
 
-    public bool IsPlaying => playback.Clip is var clip && clip != null && (clip.Loops || !playback.HasPlayedThrough);
+    public bool IsPlaying => playback.Clip != null && (playback.Clip.Loops || !playback.HasPlayedThrough);
 
     /// <summary>Plays a clip from its start, the first if none is named. An unknown name is logged.</summary>
     public void Play(string? clipName = null)

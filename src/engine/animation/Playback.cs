@@ -51,8 +51,9 @@ internal sealed class Playback(Component player)
         if (moving)
             Pose();
 
-        while (Starts == start && player.IsRunning && Clip is var clip && clip != null
-            && TimeOfNextEvent() <= time + Tolerance)
+        for (var clip = Clip;
+             Starts == start && player.IsRunning && clip != null && TimeOfNextEvent() <= time + Tolerance;
+             clip = Clip)
         {
             var cue = clip.Events[nextEvent++ % clip.Events.Length];
             if (!player.SceneObject.Send(cue.Call, cue.Argument))
@@ -94,7 +95,7 @@ internal sealed class Playback(Component player)
 
     private Channel?[] BindTracks(AnimationClip clip) => Array.ConvertAll(clip.Tracks, track =>
     {
-        if (player.Transform.Find(track.Path) is var target && target != null)
+        if (player.Transform.Find(track.Path) is { } target)
             return track.Keys is [] ? null : Channel.Of(target.SceneObject, track.Property);
 
         Log.Error($"\"{player.Name}\" has no \"{track.Path}\" for clip \"{clip.Name}\" to animate.");

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>Walks its object where its input source says, as seen from the main camera.</summary>
@@ -42,7 +40,6 @@ public sealed class Walker : Component
 
     protected override void OnDisable() => (fallSpeed, IsWalking) = (0, false);
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private Vector3 Heading()
     {
         if (Get<IInputSource>() is not { MovementSqr: > 0 } source)

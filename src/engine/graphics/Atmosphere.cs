@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>A scene's sky, ambient light and haze. Of several, the active scene's holds.</summary>
@@ -21,15 +19,23 @@ public sealed class Atmosphere : Component
     /// <summary>Lit surfaces fade into the horizon's colour between these distances; not when the end is 0.</summary>
     public float HazeStart, HazeEnd;
 
-    public static Air Current => Present.OfActiveScene() is var it && it != null
-        ? new(it.Zenith, it.Horizon, it.Nadir, it.AmbientAbove, it.AmbientBelow, it.HazeStart, it.HazeEnd)
-        : Air.Clear;
+    public static Air Current
+    {
+        get
+        {
+            var it = Present.OfActiveScene();
+            return it != null
+                ? new(it.Zenith, it.Horizon, it.Nadir, it.AmbientAbove, it.AmbientBelow, it.HazeStart, it.HazeEnd)
+                : Air.Clear;
+        }
+    }
 
     /// <summary>Lights the active scene evenly from all sides, giving it an atmosphere if there is none.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static void SetAmbient(Color color)
     {
-        var atmosphere = Present.OfActiveScene() ?? new SceneObject(nameof(Atmosphere)).Add<Atmosphere>();
+        var atmosphere = Present.OfActiveScene();
+        if (atmosphere == null)
+            atmosphere = new SceneObject(nameof(Atmosphere)).Add<Atmosphere>();
         atmosphere.AmbientAbove = atmosphere.AmbientBelow = color;
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
@@ -19,7 +18,6 @@ public sealed partial class ParticleEmitter
 
     public override ReadOnlySpan<Material?> DrawnMaterials => Materials is [] ? Plain : Materials;
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public override Mesh? MeshFor(Camera camera)
     {
         if (particles.Count == 0 || Get<ParticleImage>() is not null)

@@ -13,7 +13,7 @@ public sealed class ParticleImage : Graphic
     internal override Rect Reach => Area.Rect.Grown(FarthestFlight);
 
     private ReadOnlySpan<Particle> Particles =>
-        Get<ParticleEmitter>() is var emitter && emitter != null ? emitter.Particles : [];
+        Get<ParticleEmitter>() is { } emitter ? emitter.Particles : [];
 
     protected override void OnLateUpdate()
     {

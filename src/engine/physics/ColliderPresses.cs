@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>
@@ -23,13 +21,12 @@ internal static class ColliderPresses
     private static IMouseTarget[] pressed = [];
     private static SceneObject? under;
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static void Update()
     {
         if (Input.PointerPressed)
         {
             under = Pick();
-            pressed = under?.GetAll<IMouseTarget>() ?? [];
+            pressed = under != null ? under.GetAll<IMouseTarget>() : [];
             Tell(static target => target.OnMousePress());
         }
         else if (pressed.Length > 0)

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>Lets the simulation move an object, as one piece with the colliders on and below it.</summary>
@@ -46,10 +44,9 @@ public sealed class RigidBody : PhysicsComponent
     private protected override bool IsSimulated => true;
 
     /// <summary>The nearest enabled rigid body on or above <paramref name="transform"/>.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     internal static RigidBody? Carrying(Transform? transform)
     {
-        for (; transform is not null; transform = transform.Parent)
+        for (; transform != null; transform = transform.Parent)
         {
             var body = transform.Get<RigidBody>();
             if (body != null && body.IsRunning)

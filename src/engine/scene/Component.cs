@@ -6,8 +6,10 @@ public abstract partial class Component : EngineObject
     private bool created;
 
     /// <summary>The owner. It is set right after the constructor, before any hook.</summary>
+    [LiveOnly(WithOwner = true)]
     public SceneObject SceneObject { get; private set; } = null!;
 
+    [LiveOnly(WithOwner = true)]
     public Transform Transform => SceneObject.Transform;
 
     /// <summary>A component goes by its object's name.</summary>
@@ -41,11 +43,14 @@ public abstract partial class Component : EngineObject
     /// <summary>The per-frame lists that hold this component at present.</summary>
     internal Hooks Listed { get; set; }
 
+    [LiveOnly]
     public T? Get<T>() where T : class => SceneObject.Get<T>();
 
+    [LiveOnly]
     public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
         SceneObject.GetInChildren<T>(includeInactive);
 
+    [LiveOnly]
     public T? GetInParents<T>() where T : class => SceneObject.GetInParents<T>();
 
     /// <summary>Once, when the object is first active, whether or not the component is enabled.</summary>

@@ -9,6 +9,7 @@ public sealed class Scene
 
     public string Name { get; }
 
+    [LiveOnly]
     public IReadOnlyList<SceneObject> Roots => roots;
 
     internal void Add(SceneObject root) => roots.Add(root);

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Kelmor.Engine;
@@ -8,12 +7,12 @@ public partial class SceneObject
     private readonly List<Component> components = [];
 
     /// <summary>In order of addition, the transform first. Valid until a component is added or removed.</summary>
+    [LiveOnly]
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Adds a component; on an active object its creation and enable hooks run before this returns.</summary>
     public T Add<T>() where T : Component => (T)Add(typeof(T));
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public Component Add(Type type)
     {
         if (IsDestroyed)
@@ -30,10 +29,10 @@ public partial class SceneObject
         return component;
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public T GetOrAdd<T>() where T : Component => Get<T>() ?? Add<T>();
 
     /// <summary>The first component of a class or interface, or null.</summary>
+    [LiveOnly]
     public T? Get<T>() where T : class
     {
         foreach (var component in components)
@@ -46,6 +45,7 @@ public partial class SceneObject
         return null;
     }
 
+    [LiveOnly]
     public Component? Get(Type type)
     {
         foreach (var component in components)
@@ -57,21 +57,24 @@ public partial class SceneObject
         return null;
     }
 
+    [LiveOnly]
     public T[] GetAll<T>() where T : class => [.. components.OfType<T>()];
 
     /// <summary>The first match on this object or below it, depth first.</summary>
+    [LiveOnly]
     public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
         (T?)(object?)GetInChildren(typeof(T), includeInactive);
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [LiveOnly]
     public Component? GetInChildren(Type type, bool includeInactive = false) =>
-        Tree(includeInactive).Select(node => node.Get(type)).FirstOrDefault(match => match is not null);
+        Tree(includeInactive).Select(node => node.Get(type)).FirstOrDefault(match => match != null);
 
+    [LiveOnly]
     public T[] GetAllInChildren<T>(bool includeInactive = false) where T : class =>
         [.. Tree(includeInactive).SelectMany(node => node.components.OfType<T>())];
 
     /// <summary>The first match on this object or on its nearest ancestor that has one.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [LiveOnly]
     public T? GetInParents<T>() where T : class => Get<T>() ?? Transform.Parent?.SceneObject.GetInParents<T>();
 
     /// <summary>Adds a component without its requirements and runs no hook.</summary>

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 public partial class SceneObject
@@ -8,7 +6,7 @@ public partial class SceneObject
     /// The first active object of that name. With slashes the name is a path, which may begin anywhere
     /// unless it starts with a slash.
     /// </summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [LiveOnly]
     public static SceneObject? Find(string path)
     {
         string[] steps = path.TrimStart('/').Split('/', 2);
@@ -18,6 +16,7 @@ public partial class SceneObject
             .FirstOrDefault(match => match != null && match.ActiveInHierarchy);
     }
 
+    [LiveOnly]
     public static SceneObject? FindWithTag(string tag) => All().FirstOrDefault(node => node.Tag == tag);
 
     /// <summary>Appends the active objects with that tag. It allocates nothing, so it may run every frame.</summary>
@@ -32,8 +31,10 @@ public partial class SceneObject
     }
 
     /// <summary>The first component of a type on an active object of any scene.</summary>
+    [LiveOnly]
     public static T? FindComponent<T>() where T : class => FindComponents<T>().FirstOrDefault();
 
+    [LiveOnly]
     public static IEnumerable<T> FindComponents<T>() where T : class =>
         All().SelectMany(node => node.components.OfType<T>());
 

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>A named node of a scene: a transform and the components that give it behaviour.</summary>
@@ -26,6 +24,7 @@ public partial class SceneObject : EngineObject
 
     public override string Name { get; set; }
 
+    [LiveOnly(WithOwner = true)]
     public Transform Transform { get; }
 
     /// <summary>The scene this object is in; null inside a template.</summary>
@@ -85,7 +84,6 @@ public partial class SceneObject : EngineObject
     internal void RefreshActivity() => RefreshActivity([this]);
 
     /// <summary>Settles the flags of all the trees first, so that no hook sees them half switched.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     internal static void RefreshActivity(ReadOnlySpan<SceneObject> trees)
     {
         int first = Affected.Count;

@@ -28,6 +28,7 @@ public static partial class Scenes
     /// <summary>Holds the objects that survive scene loads.</summary>
     internal static Scene Kept { get; } = new("Kept");
 
+    [LiveOnly]
     internal static IEnumerable<SceneObject> Roots => OpenScenes.Append(Kept).SelectMany(scene => scene.Roots);
 
     public static Scene? Find(string name) => OpenScenes.Find(scene => scene.Name == name);

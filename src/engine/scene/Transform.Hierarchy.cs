@@ -8,26 +8,31 @@ public sealed partial class Transform
     // Trees are walked by recursion, so one that a runaway script has built must not outgrow the stack.
     private const int MostLevels = 256;
 
+    // Never a destroyed object, but to one that is itself being destroyed: a parent that its last hooks destroy stays
+    // linked until it goes too, and Root walks on through it, which is how SetParent tells a rescue.
+    [LiveOnly]
     private Transform? parent;
     private List<Transform>? children;
 
     /// <summary>Setting the parent keeps the pose in the world.</summary>
+    [LiveOnly]
     public Transform? Parent
     {
         get => parent;
         set => SetParent(value);
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [SuppressMessage(
+        "Engine", "KEL001", Justification = "It walks through a parent that went first, for SetParent to tell a rescue.")]
     public Transform Root => parent?.Root ?? this;
 
     /// <summary>Valid until a child is added, removed or moved; copy it to do that in a loop.</summary>
+    [LiveOnly]
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
 
     public int ChildCount => Children.Length;
 
     /// <summary>The place among the parent's children. An index past either end means that end.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public int SiblingIndex
     {
         get => parent?.children?.IndexOf(this) ?? 0;
@@ -44,26 +49,25 @@ public sealed partial class Transform
     }
 
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public string Path => parent is null ? Name : $"{parent.Path}/{Name}";
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private int Depth => 1 + (parent?.Depth ?? 0);
 
+    [LiveOnly]
     public Transform GetChild(int index) =>
         (uint)index < ChildCount
             ? Children[index]
             : throw new ArgumentOutOfRangeException(nameof(index), $"\"{Name}\" has no child {index}.");
 
     /// <summary>The descendant at a path of child names, active or not; null when there is none.</summary>
-    public Transform? Find(string path) => path.Length == 0 ? this : Find(path.AsSpan());
+    [LiveOnly]
+    public Transform? Find(string path) => path.Length == 0 ? (IsDestroyed ? null : this) : Find(path.AsSpan());
 
     /// <summary>Whether this is the given transform or lies below it.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public bool IsWithin(Transform ancestor) => ReferenceEquals(this, ancestor) || parent?.IsWithin(ancestor) == true;
 
     [SuppressMessage(
-        "Engine", "KEL001", Justification = "Hierarchy links yield live objects only; a destroyed new parent is refused.")]
+        "Engine", "KEL001", Justification = "A destroyed new parent is refused by name, so it is read as it is.")]
     public void SetParent(Transform? newParent, bool keepWorldPose = true)
     {
         if (ReferenceEquals(newParent, parent))
@@ -116,7 +120,6 @@ public sealed partial class Transform
         return 1 + below;
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Link(Transform? newParent)
     {
         parent?.children?.Remove(this);
@@ -129,6 +132,7 @@ public sealed partial class Transform
         parent?.Observer?.OnChildrenChanged();
     }
 
+    [LiveOnly]
     private Transform? Find(ReadOnlySpan<char> path)
     {
         int slash = path.IndexOf('/');
@@ -136,7 +140,7 @@ public sealed partial class Transform
         {
             if (!(slash < 0 ? path : path[..slash]).SequenceEqual(child.Name))
                 continue;
-            if ((slash < 0 ? child : child.Find(path[(slash + 1)..])) is var match && match != null)
+            if ((slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } match)
                 return match;
         }
 

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>An object's pose: left-handed, y up, z forward. World values are worked out when asked for.</summary>
@@ -54,14 +52,12 @@ public sealed partial class Transform : Component
         set => LocalRotation = Euler.ToRotation(value);
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
         set => LocalPosition = Parent?.PointToLocal(value) ?? value;
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public Quaternion Rotation
     {
         get => Settled().worldRotation;
@@ -102,6 +98,7 @@ public sealed partial class Transform : Component
     /// <summary>Differs from its last value whenever the world pose may have changed.</summary>
     public int Version => Settled().version;
 
+    [LiveOnly]
     internal ITransformObserver? Observer { get; set; }
 
     /// <summary>Raised when the world pose changes, but not again until that pose has been read.</summary>
@@ -141,7 +138,6 @@ public sealed partial class Transform : Component
         return this;
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Settle()
     {
         var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);

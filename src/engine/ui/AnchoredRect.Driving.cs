@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 public sealed partial class AnchoredRect : ITransformObserver
@@ -7,7 +5,6 @@ public sealed partial class AnchoredRect : ITransformObserver
     private bool driving;
 
     /// <summary>The point between the anchors that <see cref="Position"/> counts from, in the parent's space.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private Vector2 Origin =>
         Parent?.Rect is { } outer ? outer.Min + outer.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) : default;
 
@@ -22,7 +19,6 @@ public sealed partial class AnchoredRect : ITransformObserver
 
     void ITransformObserver.OnRearranged() => Arrange();
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     void ITransformObserver.OnChildrenChanged()
     {
         Canvases.Invalidate();
@@ -47,7 +43,6 @@ public sealed partial class AnchoredRect : ITransformObserver
         Canvases.Invalidate();
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Arrange()
     {
         var place = new Vector3(Origin + position, Transform.LocalPosition.Z);
@@ -70,13 +65,11 @@ public sealed partial class AnchoredRect : ITransformObserver
         RequestParentLayout();
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void ArrangeChildren()
     {
         foreach (var child in Transform.Children)
             (child.Observer as AnchoredRect)?.Arrange();
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void RequestParentLayout() => Parent?.Get<StackLayout>()?.Request();
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>
@@ -42,7 +40,7 @@ public sealed partial class AnchoredRect : Component
     /// <summary>The upright box around the rectangle, in screen pixels.</summary>
     public Rect ScreenRect => Rect.Transformed(Placement);
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [LiveOnly]
     public AnchoredRect? Parent => Transform.Parent?.Observer as AnchoredRect;
 
     /// <summary>From the object's own space to the screen.</summary>
@@ -60,11 +58,10 @@ public sealed partial class AnchoredRect : Component
         Matrix3x2.Invert(Placement, out var inverse) ? Vector2.Transform(screenPoint, inverse) : Vector2.Zero;
 
     /// <summary>The box around this rectangle in an ancestor's space, unblurred by wherever the ancestor is.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     internal Rect RectIn(AnchoredRect ancestor)
     {
         var matrix = Matrix3x2.Identity;
-        for (var step = Transform; step is not null && step != ancestor.Transform; step = step.Parent)
+        for (var step = Transform; step != null && step != ancestor.Transform; step = step.Parent)
         {
             matrix *= Matrix3x2.CreateScale(step.LocalScale.AsVector2())
                 * Flatten(Matrix4x4.CreateFromQuaternion(step.LocalRotation));

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>
@@ -20,21 +18,20 @@ public sealed class Canvas : UiComponent
 
     /// <summary>Screen pixels to a unit.</summary>
     public float ScaleFactor =>
-        Root.Get<CanvasScaler>() is var scaler && scaler != null && scaler.Enabled ? scaler.ScaleFactor : 1;
+        Root.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFactor : 1;
 
     public Vector2 PixelSize => Root.Area.Rect.Size * ScaleFactor;
 
     /// <summary>The outermost canvas around this one, which may be itself.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public Canvas Root => Around(Transform) ?? this;
 
     internal bool IsRoot => Root == this;
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [LiveOnly]
     internal static Canvas? Around(Transform? transform)
     {
         Canvas? outermost = null;
-        for (; transform is not null; transform = transform.Parent)
+        for (; transform != null; transform = transform.Parent)
             outermost = transform.Get<Canvas>() ?? outermost;
         return outermost;
     }

@@ -1,10 +1,9 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>A point of view. It draws nothing: a <see cref="CameraDirector"/> takes the real camera there.</summary>
 public sealed class VirtualCamera : Component
 {
+    [LiveOnly]
     private static readonly List<VirtualCamera> Running = [];
 
     public int Priority = 10;
@@ -13,7 +12,7 @@ public sealed class VirtualCamera : Component
     public float FieldOfView = 40;
 
     /// <summary>The one with the highest priority; of equals, the one that has been enabled the longest.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [LiveOnly]
     public static VirtualCamera? Live
     {
         get

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Kelmor.Engine;
 
@@ -36,6 +37,7 @@ public sealed partial class WebRequest
         });
     }
 
+    [SuppressMessage("Engine", "KEL001", Justification = "A receiver is a plain object; only whether one was set is asked.")]
     private bool DeliverChunk(WebTransfer transfer)
     {
         if (IsDone || Receiver is null || !transfer.TryTake(out var chunk))

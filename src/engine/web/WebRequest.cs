@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Kelmor.Engine;
@@ -66,6 +67,7 @@ public sealed partial class WebRequest(string url, string method = "GET") : Oper
     public string? ResponseHeader(string name) => answer?.Headers.GetValueOrDefault(name);
 
     /// <summary>Starts the exchange; a routine yields the result to wait for its end.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "A receiver is a plain object; only whether one was set is asked.")]
     public WebRequest Send()
     {
         if (sent is not null || IsDone)

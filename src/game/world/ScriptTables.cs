@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Morvane;
 
 namespace Kelmor.Game;
@@ -11,7 +10,6 @@ internal static class ScriptTables
         component.Require<LuaBehaviour>().LuaTable;
 
     /// <summary>The table of the nearest Lua behaviour above the component's object.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static LuaTable? AncestorTable(this Component component) =>
         component.Transform.Parent?.GetInParents<LuaBehaviour>()?.LuaTable;
 
@@ -19,7 +17,6 @@ internal static class ScriptTables
     public static LuaTable Require(this Component component, LuaTable? table) =>
         table ?? throw new InvalidOperationException($"\"{component.Name}\" has no Lua table to report to.");
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static T Require<T>(this Component component) where T : Component =>
         component.Get<T>() ?? throw new InvalidOperationException($"\"{component.Name}\" has no {typeof(T).Name}.");
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 namespace Kelmor.Services;
@@ -78,6 +79,7 @@ internal sealed partial class TestAds(TestAdSettings settings) : IAdMediation
     }
 
     /// <summary>Calls back on a pool thread, in order.</summary>
+    [SuppressMessage("Engine", "KEL001", Justification = "Only whether Initialize has set a listener is asked.")]
     private void Tell(Action<IAdListener> callback)
     {
         if (listener is not { } target)

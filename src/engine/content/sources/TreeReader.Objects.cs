@@ -88,8 +88,6 @@ internal sealed partial class TreeReader
     }
 
     /// <summary>A list stands for several components of one class. Those already there are changed.</summary>
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     private void AddComponents(SceneObject target, Node member)
     {
         var type = ContentClasses.Component(member.Key, member);
@@ -103,8 +101,6 @@ internal sealed partial class TreeReader
         }
     }
 
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     private static Component Ensure(SceneObject target, Type type) => target.Get(type) ?? Add(target, type);
 
     private static Component Add(SceneObject target, Type type)

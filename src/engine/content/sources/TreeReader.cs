@@ -41,8 +41,6 @@ internal sealed partial class TreeReader
     public void Finish() => Fill(int.MaxValue);
 
     /// <summary>Sets the fields of at most so many components; true once none are left.</summary>
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "A read works on objects it has just made, none destroyed before it ends.")]
     public bool Fill(int most)
     {
         for (; most > 0 && filled < unfilled.Count; most--)

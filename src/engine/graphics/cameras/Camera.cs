@@ -44,6 +44,7 @@ public sealed partial class Camera : Component
     public RenderTexture? Target;
 
     /// <summary>The enabled cameras of active objects, in the order in which they draw.</summary>
+    [LiveOnly]
     public static IReadOnlyList<Camera> All
     {
         get
@@ -60,6 +61,7 @@ public sealed partial class Camera : Component
     }
 
     /// <summary>The first enabled camera tagged "MainCamera".</summary>
+    [LiveOnly]
     public static Camera? Main => Looking.Find(static camera => camera.SceneObject.Tag == MainTag);
 
     /// <summary>Run in order before each of the camera's pictures.</summary>

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>While enabled, draws a line around its object's mesh, whether or not the mesh itself is drawn.</summary>
@@ -26,9 +24,8 @@ public sealed class Outline : Component
         }
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public Mesh? MeshFor(Camera camera) =>
-        Get<Renderer>() is var renderer && renderer != null ? renderer.MeshFor(camera) : Get<MeshHolder>()?.Mesh;
+        Get<Renderer>() is { } renderer ? renderer.MeshFor(camera) : Get<MeshHolder>()?.Mesh;
 
     protected override void OnEnable() => Shown.Add(this);
 

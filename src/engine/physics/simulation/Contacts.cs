@@ -76,7 +76,8 @@ internal sealed class Contacts
 
         // Hooks may add and remove components, so the listeners are noted first.
         NoteListeners(own.SceneObject, hook);
-        if (own.Carrier is var carrier && carrier != null && !ReferenceEquals(carrier.SceneObject, own.SceneObject))
+        var carrier = own.Carrier;
+        if (carrier != null && !ReferenceEquals(carrier.SceneObject, own.SceneObject))
             NoteListeners(carrier.SceneObject, hook);
 
         foreach (var listener in listeners)

@@ -89,8 +89,8 @@ internal sealed class Simulation : IBroadPhaseFilter
     private void FindCollisions(Body body)
     {
         if (body.Inner.Shapes is [IColliderShape { Collider: var collider }]
-            && collider as CharacterMover is var character && character != null)
-            character.ReportCollisions(contacts);
+            && collider as CharacterMover != null)
+            ((CharacterMover)collider).ReportCollisions(contacts);
 
         foreach (var arbiter in body.Inner.Contacts)
         {

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>A widget that the player works. Its face darkens under the pointer and dims when switched off.</summary>
@@ -29,12 +27,11 @@ public abstract class Control : UiComponent, IPressTarget, IReleaseTarget, IHove
     } = true;
 
     /// <summary>Enabled and interactable, as is every group around it.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public bool IsUsable
     {
         get
         {
-            for (var transform = Transform; transform is not null; transform = transform.Parent)
+            for (var transform = Transform; transform != null; transform = transform.Parent)
             {
                 var group = transform.Get<AlphaGroup>();
                 if (group != null && group.Enabled && !group.Interactable)

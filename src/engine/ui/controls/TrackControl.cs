@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>A control whose value is a place along a track, from the left or from the bottom.</summary>
@@ -39,7 +37,6 @@ public abstract class TrackControl : Control, IDragTarget
     private protected abstract void ShowValue();
 
     /// <summary>How far along the track the pointer is; beyond 0 or 1 past its ends.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private protected float ShareAt(PointerEvent pointer)
     {
         var track = (Handle != null ? Handle.Parent : null) ?? Area;

@@ -54,7 +54,8 @@ public sealed class MeshText : Renderer
 
     protected override void OnDestroy()
     {
-        if (drawn[0].Texture is var picture && picture != null)
+        var picture = drawn[0].Texture;
+        if (picture != null)
             picture.Destroy();
     }
 

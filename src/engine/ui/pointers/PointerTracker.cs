@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Engine;
 
 /// <summary>One pointer's press, drag and hover from frame to frame.</summary>
@@ -48,11 +46,11 @@ internal sealed class PointerTracker(int finger)
             Pointers.Send<ISubmitTarget>(submittable, pointer, static (t, e) => t.OnSubmit(e));
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [LiveOnly]
     private static SceneObject? Nearest<T>(SceneObject? hit)
         where T : class
     {
-        for (var node = hit?.Transform; node != null; node = node.Parent)
+        for (var node = hit != null ? hit.Transform : null; node != null; node = node.Parent)
         {
             foreach (var component in node.SceneObject.Components)
             {
@@ -64,7 +62,6 @@ internal sealed class PointerTracker(int finger)
         return null;
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Hover(SceneObject? hit)
     {
         if (ReferenceEquals(hit, pointer.Hit))
@@ -74,20 +71,19 @@ internal sealed class PointerTracker(int finger)
         for (int i = hovered.Count - 1; i >= 0; i--)
         {
             var left = hovered[i];
-            if (hit?.Transform.IsWithin(left.Transform) == true)
+            if (hit != null && hit.Transform.IsWithin(left.Transform))
                 continue;
             hovered.RemoveAt(i);
             Pointers.Send<IHoverTarget>(left, pointer, static (t, e) => t.OnPointerExit(e));
         }
 
-        for (var node = hit?.Transform; node != null && !hovered.Contains(node.SceneObject); node = node.Parent)
+        for (var node = hit != null ? hit.Transform : null; node != null && !hovered.Contains(node.SceneObject); node = node.Parent)
         {
             hovered.Add(node.SceneObject);
             Pointers.Send<IHoverTarget>(node.SceneObject, pointer, static (t, e) => t.OnPointerEnter(e));
         }
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Press()
     {
         (pointer.PressPosition, pointer.IsDragging, pointer.DragsAtOnce) = (pointer.Position, false, false);

@@ -53,7 +53,7 @@ public static class Pointers
         for (int i = 0; target != null && i < target.Components.Length; i++)
         {
             var component = target.Components[i];
-            if (component != null && component.IsRunning && component as T is var handler && handler != null)
+            if (component.IsRunning && component is T handler)
             {
                 taken = true;
                 Guarded.Run((handler, pointer, call), static sent => sent.call(sent.handler, sent.pointer));

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 using Zq;
 
@@ -20,10 +19,12 @@ public static partial class BundleLoadManager
     private static readonly Dictionary<string, AssetBundleInfo> _dependsAssetbundles = [];
 
     [LuaVisible]
+    [LiveOnly]
     public static EngineObject? LoadAsset(string name, bool isDontDestory) => LoadAssetType(name, null, isDontDestory);
 
     /// <summary>Only the file name without its extension counts: it names the bundle and its asset.</summary>
     [LuaVisible]
+    [LiveOnly]
     public static EngineObject? LoadAssetType(string name, Type? type, bool isDontDestory)
     {
         var key = BundleNameOf(name);
@@ -55,7 +56,7 @@ public static partial class BundleLoadManager
 
     private static string PathOf(string bundle) => Folders.Resolve(BundleUtils.LocalFolder, bundle);
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [LiveOnly]
     private static EngineObject? Load(string? name, string key, bool keep, Func<BundleManifest, EngineObject?> load)
     {
         if (name.IsNullOrEmpty())
@@ -64,7 +65,8 @@ public static partial class BundleLoadManager
             return null;
         }
 
-        if ((Alive(_dontDestoryObjects) ?? Alive(_destoryObjects)) is var cached && cached != null)
+        var cached = Alive(_dontDestoryObjects) ?? Alive(_destoryObjects);
+        if (cached != null)
             return cached;
 
         if (_bundleManifest == null)
@@ -75,8 +77,9 @@ public static partial class BundleLoadManager
 
         try
         {
-            if (load(_bundleManifest) is var asset && asset != null)
-                return Keep(key, asset, keep);
+            var loaded = load(_bundleManifest);
+            if (loaded != null)
+                return Keep(key, loaded, keep);
         }
         catch (Exception error)
         {
@@ -87,8 +90,12 @@ public static partial class BundleLoadManager
         Debugger.LogFormat("name = {0} is not exist !", key);
         return null;
 
-        EngineObject? Alive(Dictionary<string, EngineObject> cache) =>
-            cache.GetValueOrDefault(key) is var asset && asset != null ? asset : null;
+        [LiveOnly]
+        EngineObject? Alive(Dictionary<string, EngineObject> cache)
+        {
+            var asset = cache.GetValueOrDefault(key);
+            return asset != null ? asset : null;
+        }
     }
 
     private static EngineObject Keep(string key, EngineObject asset, bool keep)

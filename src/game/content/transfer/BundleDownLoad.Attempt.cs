@@ -137,7 +137,8 @@ public sealed partial class BundleDownLoad
         if (gainedGround)
             backoff.Reset();
         Fail();
-        if (BundleManager.Instance is var manager && manager != null)
+        var manager = BundleManager.Instance;
+        if (manager != null)
             manager.OnDownloadFail?.Invoke();
     }
 

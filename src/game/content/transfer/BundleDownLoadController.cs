@@ -46,7 +46,8 @@ public sealed partial class BundleDownLoadController : Component
     public void AddDownLoadFile(JsonObject jsonObject, string? version)
     {
         var transfer = new BundleDownLoad(jsonObject, version);
-        if (BundleManager.Instance is var manager && manager != null && active.Count < AtOnce(manager.DownloadSize))
+        var manager = BundleManager.Instance;
+        if (manager != null && active.Count < AtOnce(manager.DownloadSize))
             active.Add(transfer);
         else
             waiting.Enqueue(transfer);
@@ -118,7 +119,8 @@ public sealed partial class BundleDownLoadController : Component
         active.ForEach(transfer => transfer.StopWebRequest());
         active.Clear();
         waiting.Clear();
-        if (BundleManager.Instance is var manager && manager != null)
+        var manager = BundleManager.Instance;
+        if (manager != null)
         {
             BundleLoadManager.LetGo(manager.OnDownloadBundleRes, manager.OnDownloadFail);
             (manager.OnDownloadBundleRes, manager.OnDownloadFail) = (null, null);

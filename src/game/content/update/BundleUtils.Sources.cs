@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 // Splits a build's bundles into those that ship with the app and those that stay on the host.
 public static partial class BundleUtils
 {
@@ -36,13 +34,12 @@ public static partial class BundleUtils
     // The project's "Assets" folder is the one that the engine reports as the app's.
     private static string InProject(string path) => Player.AppFolder + path[BundleAssets.Length..];
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static BundleManifest LoadBuiltManifest()
     {
         const string name = $"{Platform}_{BundleAssets}";
         var bundle = Bundle.Open($"{BundleAssetPath}/{name}/{name}");
         var manifest = bundle?.Load<BundleManifest>(BundleManifest.AssetName);
         bundle?.Unload(withObjects: false);
-        return manifest ?? throw new FileNotFoundException($"There is no manifest bundle in {BundleAssetPath}.");
+        return manifest != null ? manifest : throw new FileNotFoundException($"There is no manifest bundle in {BundleAssetPath}.");
     }
 }

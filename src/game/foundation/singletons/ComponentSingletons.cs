@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Game;
 
 /// <summary>What the component singletons have in common.</summary>
@@ -19,7 +17,6 @@ internal static class ComponentSingletons
     }
 
     /// <summary>A new component on the active object of that name, which is made when there is none.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static T AddTo<T>(string name)
         where T : Component =>
         (SceneObject.Find(name) ?? new SceneObject(name)).Add<T>();

@@ -1,12 +1,9 @@
-using System.Diagnostics.CodeAnalysis;
-
 /// <summary>Base of a component that is found or made on first use, and goes with its scene.</summary>
 public abstract class InnerMonoSingleton<T> : Component
     where T : InnerMonoSingleton<T>
 {
     private static T? instance;
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static T Instance => instance != null
         ? instance
         : Adopt(SceneObject.FindComponent<T>() ?? new SceneObject($"[Singleton]{typeof(T).Name}").Add<T>());

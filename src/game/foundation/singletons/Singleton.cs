@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 /// <summary>Finds or makes the one component of a type, which may derive from this class but need not.</summary>
 public abstract class Singleton<T> : Component
     where T : Component
@@ -9,7 +7,6 @@ public abstract class Singleton<T> : Component
     private static bool applicationIsQuitting;
 
     /// <summary>Null once a derived component has been destroyed, so that quitting code makes no other.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static T? Instance
     {
         get

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Zq;
 
 public static partial class Utils
@@ -57,7 +55,6 @@ public static partial class Utils
     private static IEnumerable<SceneObject> LayeredTree(SceneObject? root, bool includeInactive) =>
         includeInactive || SwitchedOn(root) ? TreeOf(root, includeInactive) : [];
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static bool SwitchedOn(SceneObject? node) =>
         node == null || (node.Active && SwitchedOn(node.Transform.Parent?.SceneObject));
 

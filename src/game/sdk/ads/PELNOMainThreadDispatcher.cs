@@ -24,7 +24,11 @@ public sealed class PELNOMainThreadDispatcher : WorkDispatcher
     public static void RunOnMainThread(Action? a, float delayTime = 0)
     {
         // A callback that arrives while the app quits must not make scene objects from its own thread.
-        if (a is not null && (MainThread.IsCurrent ? Instance : _instance) is var dispatcher && dispatcher != null)
+        if (a is null)
+            return;
+
+        var dispatcher = MainThread.IsCurrent ? Instance : _instance;
+        if (dispatcher != null)
             dispatcher.AddAction(new(a, TimeProcess.After(delayTime)));
     }
 

@@ -12,8 +12,8 @@ public static class LuaGdprUtils
     public static bool isAgreedGdpr;
 
     private static PelnoGDPRUtils Consent =>
-        PelnoGDPRUtils.Instance is var consent && consent != null
-            ? consent
+        PelnoGDPRUtils.Instance != null
+            ? PelnoGDPRUtils.Instance
             : throw new InvalidOperationException("Call LuaGdprUtils.Init first.");
 
     /// <summary>Asks for consent. The answer is a call of GdprHelper.OnGdprAgreeAction(isAgree, 0).</summary>

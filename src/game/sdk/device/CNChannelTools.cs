@@ -83,7 +83,6 @@ public sealed partial class CNChannelTools : Component
         ComponentSingletons.Release(ref instance, this);
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static void AsyncInit()
     {
         Log.Info("Initialize VantixChinaSDK");

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 using Zq;
 
@@ -72,7 +71,6 @@ public sealed partial class MainMenu : Manager
         BeginUpdate();
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnUpdate()
     {
         if (bundleCode != BundleCode.AllDone || initLua)

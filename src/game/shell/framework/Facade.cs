@@ -59,12 +59,13 @@ public class Facade
         return manager;
     }
 
+    [LiveOnly]
     public T? GetManager<T>(string typeName) where T : class => (T?)Live(typeName);
 
     public void RemoveManager(string typeName)
     {
-        if (m_Managers.Remove(typeName, out var manager) && manager as Component is var component && component != null)
-            component.Destroy();
+        if (m_Managers.Remove(typeName, out var manager) && manager as Component != null)
+            ((Component)manager).Destroy();
     }
 
     public void RemoveAllManager()

@@ -1,11 +1,9 @@
-using System.Diagnostics.CodeAnalysis;
 using Morvane;
 using MorvaneMsg;
 
 /// <summary>Creates the framework's managers on the hub.</summary>
 public class StartUpCommand : ControllerCommand
 {
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public override void Execute(IMessage message)
     {
         if (!Util.CheckEnvironment())

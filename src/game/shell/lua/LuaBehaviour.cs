@@ -17,12 +17,10 @@ public partial class LuaBehaviour : View
     [LuaVisible, SceneData]
     public bool UseCollisionStay { get; set; } = true;
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static LuaTable? GetLuaTable(SceneObject? go) => go == null ? null : go.Get<LuaBehaviour>()?.LuaTable;
 
     /// <summary>Binds the script named like the object, unless one is bound already.</summary>
     [LuaVisible]
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public void LoadLuaScript()
     {
         if (LuaTable != null)

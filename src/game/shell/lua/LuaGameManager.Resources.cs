@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 namespace Morvane;
@@ -64,7 +63,6 @@ public partial class LuaGameManager
         yield return Wait.EndOfFrame;
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void OnResourceInited() => ResManager?.Initialize(AppConst.AssetDir, () =>
     {
         Log.Info("Initialize OK!!!");

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 namespace Morvane;
@@ -10,7 +9,6 @@ public partial class LuaGameManager : Manager
     private Dictionary<string, string> luaFilePath = [];
     private List<string> defaultLuaPath = [];
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private LuaManager Scripts => LuaManager ?? throw new InvalidOperationException("The Lua host is not registered.");
 
     public void Init()

@@ -89,7 +89,7 @@ public static partial class LuaUtils
     public static void WriteLevelInfoToExcel(int id, int step, string pos, string angle, float fieldView) { }
 
     private static TimeManager Clock =>
-        TimeManager.Instance is var clock && clock != null
-            ? clock
+        TimeManager.Instance != null
+            ? TimeManager.Instance
             : throw new InvalidOperationException("The scene has no game clock.");
 }

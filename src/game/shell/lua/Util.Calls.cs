@@ -5,15 +5,14 @@ namespace Morvane;
 
 public static partial class Util
 {
-    private static LuaManager? Host =>
-        AppFacade.Instance.GetManager<LuaManager>(ManagerName.Lua) is var host && host != null ? host : null;
+    [LiveOnly]
+    private static LuaManager? Host => AppFacade.Instance.GetManager<LuaManager>(ManagerName.Lua);
 
     /// <summary>
     /// Calls a function of a global Lua table and gives its first result: null when there is no Lua host or no such
     /// function. A null array passes one nil. The script's errors reach the caller.
     /// </summary>
     [LuaVisible]
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The road of the declared calls, and the scripts' own.")]
     public static object? CallMethod(string module, string func, object?[]? args) =>
         Host?.CallModuleFunction(module, func, args);
@@ -25,7 +24,6 @@ public static partial class Util
         CallMethod(module, func, args.ToArray());
 
     [LuaVisible]
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static void CallLuaGC() => Host?.LuaGC();
 
     [LuaVisible]

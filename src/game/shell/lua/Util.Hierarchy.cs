@@ -1,17 +1,13 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Morvane;
 
 public static partial class Util
 {
-    [LuaVisible] public static SceneObject? Child(SceneObject go, string subnode) => Child(go.Transform, subnode);
+    [LuaVisible][LiveOnly] public static SceneObject? Child(SceneObject go, string subnode) => Child(go.Transform, subnode);
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
-    [LuaVisible] public static SceneObject? Child(Transform go, string subnode) => go.Find(subnode)?.SceneObject;
+    [LuaVisible][LiveOnly] public static SceneObject? Child(Transform go, string subnode) => go.Find(subnode)?.SceneObject;
 
     [LuaVisible] public static SceneObject? Peer(SceneObject go, string subnode) => Peer(go.Transform, subnode);
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     [LuaVisible] public static SceneObject? Peer(Transform go, string subnode) => go.Parent?.Find(subnode)?.SceneObject;
 
     [LuaVisible]
@@ -24,7 +20,6 @@ public static partial class Util
             go.Children[i].SceneObject.Destroy();
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static T? Get<T>(SceneObject? go, string subnode) where T : Component =>
         go == null ? null : Child(go, subnode)?.Get<T>();
 

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Diagnostics.CodeAnalysis;
 
 namespace TableTool;
 
@@ -72,8 +71,10 @@ public abstract class LocalModel<T, K>
             _BeanMap[GetBeanKey(bean)] = bean;
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
-    private byte[] ReadBytes() =>
-        (IsBuiltIn ? ResourcesManager.Load<TextAsset>(FullPath, ".bytes")?.Bytes : SystemSafety.ReadAllBytes(FullPath))
-        ?? throw new FileNotFoundException("the table is missing");
+    private byte[] ReadBytes()
+    {
+        var asset = IsBuiltIn ? ResourcesManager.Load<TextAsset>(FullPath, ".bytes") : null;
+        var bytes = IsBuiltIn ? (asset != null ? asset.Bytes : null) : SystemSafety.ReadAllBytes(FullPath);
+        return bytes ?? throw new FileNotFoundException("the table is missing");
+    }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Morvane;
 
 /// <summary>Opens and closes scripted panels by short name: "Shop" is "ShopPanel" of the bundle "shop".</summary>
@@ -7,16 +5,14 @@ public class PanelManager : Manager
 {
     private const string ParentTag = "GuiCamera";
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [LiveOnly]
     public Transform? Parent => field != null ? field : field = SceneObject.FindWithTag(ParentTag)?.Transform;
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private Transform RequiredParent =>
         Parent ?? throw new InvalidOperationException($"No scene object is tagged \"{ParentTag}\".");
 
     /// <summary>Loads the panel unless it is open; the function gets it in a later frame.</summary>
     [LuaVisible]
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public void CreatePanel(string name, LuaFunction? func = null)
     {
         var panelName = name + "Panel";
@@ -53,7 +49,6 @@ public class PanelManager : Manager
     }
 
     [LuaVisible]
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public void ClosePanel(string name) => RequiredParent.Find(name + "Panel")?.SceneObject.Destroy();
 
     private SceneObject Place(SceneObject template, string panelName)

@@ -15,8 +15,11 @@ public static class AnimationUtilities
             || (animator.NormalizedTime >= 1 && animator.Clip != null && animator.Clip.Loops));
 
     [LuaVisible]
-    public static string GetAnimtorClipName(Animator? animator, int index) =>
-        ClipsOf(animator).ElementAtOrDefault(index) is var clip && clip != null ? clip.Name : "";
+    public static string GetAnimtorClipName(Animator? animator, int index)
+    {
+        var clip = ClipsOf(animator).ElementAtOrDefault(index);
+        return clip != null ? clip.Name : "";
+    }
 
     [LuaVisible]
     public static string GetAllAnimationClipName(Animator? animator) =>

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 /// <summary>The dialog in which rewards fly to their counters. It closes itself when they have arrived.</summary>
 public sealed class CommonAnimation : Component
 {
@@ -108,7 +106,6 @@ public sealed class CommonAnimation : Component
         return item.Transform.MoveTo(goal, FlightSeconds).After(FlightDelay);
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private SceneObject? CreateItem(int type)
     {
         var asset = BundleLoadManager.LoadAsset(ItemTemplate, isDontDestory: false)

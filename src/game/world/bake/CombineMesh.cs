@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using vornix.util;
 
 /// <summary>
@@ -6,7 +5,6 @@ using vornix.util;
 /// </summary>
 public sealed class CombineMesh : Component
 {
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public void Baker()
     {
         OrderedDictionary<Material, List<MeshPiece>> byMaterial = [];

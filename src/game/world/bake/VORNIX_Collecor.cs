@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using vornix.util;
 
@@ -85,7 +84,6 @@ public sealed class VORNIX_Collecor
     }
 
     // Sorts an object's plain renderers while no skinned renderer has been met, and notes its skinned ones.
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Visit(SceneObject node, int regionSize)
     {
         var (first, drawing, holders, anySkinned) = ((MeshHolder?)null, (MeshRenderer?)null, 0, false);
@@ -143,10 +141,9 @@ public sealed class VORNIX_Collecor
 
     // Adds a unit for each sub-mesh that the renderer has a material for, and returns how many. The baker's units from
     // its last bake serve first.
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private int Sort(Renderer renderer, MeshHolder? holder, int regionSize)
     {
-        var mesh = holder?.Mesh;
+        var mesh = holder != null ? holder.Mesh : null;
         if (mesh == null)
             return 0;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 using Zq;
 
 /// <summary>The state of the world that the scripts and the world's components share. It comes with a scene.</summary>
@@ -30,9 +29,8 @@ public sealed partial class ZyrGameManager : Component
     public static ZyrGameManager? Instance =>
         instance != null ? instance : instance = SceneObject.FindComponent<ZyrGameManager>();
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     internal static ZyrGameManager Required =>
-        Instance ?? throw new InvalidOperationException($"No loaded scene has an active {nameof(ZyrGameManager)}.");
+        Instance != null ? Instance : throw new InvalidOperationException($"No loaded scene has an active {nameof(ZyrGameManager)}.");
 
     [LuaVisible]
     public void Init()

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>For developers: photographs each child of its object in turn, through the object "Main Camera".</summary>
@@ -16,7 +15,6 @@ public sealed class autoTools : Component
 
     protected override void OnStart() => (AssembleName, sceneName) = (Name, Scenes.Active.Name);
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static IEnumerator Photograph(string name)
     {
         var camera = SceneObject.Find("Main Camera")?.Get<Camera>();

@@ -1,14 +1,10 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kelmor.Game;
 
 /// <summary>The engine's generic searches, for scripts, which name a type by its class table.</summary>
 public static class ComponentLookups
 {
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static Component GetOrAdd(this SceneObject owner, Type type) => owner.Get(type) ?? owner.Add(type);
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static Component? GetInParents(this SceneObject owner, Type type) =>
         owner.Get(type) ?? owner.Transform.Parent?.SceneObject.GetInParents(type);
 

@@ -35,6 +35,7 @@ public partial class LuaManager : Manager
     public LuaFunction? GetFunction(string funcName) => Open.GetFunction(funcName);
 
     [LuaVisible]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The host's road by name, for the scripts.")]
     public LuaTable? GetTable(string name) => lua?.GetTable(name);
 
     /// <summary>The first result of the function at a dotted name, or null when there is no such function.</summary>

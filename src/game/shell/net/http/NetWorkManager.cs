@@ -42,7 +42,6 @@ public class NetWorkManager : Component
 
     protected override void OnDestroy() => isDestoryed |= ReferenceEquals(instance, this);
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static NetWorkManager FindOrCreate() =>
         SceneObject.FindComponent<NetWorkManager>() ?? new SceneObject(nameof(NetWorkManager)).Add<NetWorkManager>();
 

@@ -18,7 +18,6 @@ public class NetworkManager : Manager
 
     public void Init() => SocketClient.OnRegister();
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public void OnInit()
     {
         LuaManager?.DoFile("Logic/Custom/Network/Network");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>Calls a Lua function in every frame of a long press.</summary>
@@ -19,6 +20,7 @@ public sealed class OnPressButton : Component, IPressTarget, IReleaseTarget
     // The release will go unseen.
     protected override void OnDisable() => isPressed = false;
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The button's scene data names the function to call.")]
     protected override void OnUpdate()
     {
         if (!isPressed)

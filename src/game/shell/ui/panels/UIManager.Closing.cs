@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 public sealed partial class UIManager
 {
     /// <param name="force">Destroys the panel at once, and not at the end of the frame.</param>
@@ -33,7 +31,6 @@ public sealed partial class UIManager
         OnUIHideChanged?.Invoke(GetCurrentState(), state);
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static void Shelve(SceneObject? panel)
     {
         if (panel == null)
@@ -43,7 +40,6 @@ public sealed partial class UIManager
         panel.Active = false;
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static void Discard(SceneObject panel, bool atOnce)
     {
         if (panel == null)

@@ -1,9 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
-
 public sealed partial class UIManager
 {
     /// <summary>Shows a short message, in place of one that is still there.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public void ShowToast(
         string? msg, Action? callBack = null, Color? bgColor = null, Color? textColor = null,
         float yPos = 0, float zOrder = ToastHandler.DefaultDepth)
@@ -15,7 +12,6 @@ public sealed partial class UIManager
     }
 
     /// <summary>Lets rewards fly to their places; see <see cref="CommonAnimation.InitAnimation"/>.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public void ShowAnimation(
         List<int>? commonAnimationTypes, List<Vector3>? endPos, UIGroup group = UIGroup.FIRST,
         Action? finishAction = null, List<Sprite?>? spArr = null, List<int>? numArr = null,

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 public sealed partial class UIManager
 {
     internal const string TemplateFolder = "Assets/Hotpatching/Source_Client/Prefabs/UI/";
@@ -20,7 +18,7 @@ public sealed partial class UIManager
 
     /// <summary>Opens a panel on top, in place of one of its kind. Null without canvases or a template.</summary>
     /// <param name="lockState">Keeps the panel open through <see cref="HideAllUI"/>.</param>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
+    [LiveOnly]
     public SceneObject? ShowUI(GameState state, UIGroup group = UIGroup.FIRST, bool lockState = false)
     {
         if (uiCanvasList.Count == 0)
@@ -31,7 +29,8 @@ public sealed partial class UIManager
         Zq.Debugger.Log($"[ShowUI] state = {state}");
         OnGameStateChanged?.Invoke(state);
 
-        if (gloableCacheUI.Contains(state) && GetObjByGameState(state) is var kept && kept != null)
+        var kept = gloableCacheUI.Contains(state) ? GetObjByGameState(state) : null;
+        if (kept != null)
         {
             kept.Active = true;
             kept.Transform.SiblingIndex = int.MaxValue;
@@ -56,7 +55,6 @@ public sealed partial class UIManager
         return panel;
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public SceneObject? ShowUIWithInputData(
         GameState state, UIGroup group = UIGroup.FIRST, object? data = null, bool lockState = false)
     {

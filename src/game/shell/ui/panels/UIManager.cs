@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 /// <summary>
 /// The host's stack of panels, at most one of each kind, on three canvases. The Lua module of this name is the
 /// scripts' own panel system and has nothing to do with it.
@@ -27,7 +25,6 @@ public sealed partial class UIManager : Component
     /// <summary>Gives the state now on top and the one that was closed, whether or not that had been open.</summary>
     public static event Action<GameState, GameState>? OnUIHideChanged;
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public static UIManager Instance => instance != null
         ? instance
         : instance = SceneObject.FindComponent<UIManager>() ?? new SceneObject(nameof(UIManager)).Add<UIManager>();

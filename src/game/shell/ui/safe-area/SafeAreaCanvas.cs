@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 /// <summary>Shrinks its canvas's UI on a narrow screen, and with a notch also moves it in from the edges.</summary>
 public sealed class SafeAreaCanvas : Component
 {
@@ -9,7 +7,6 @@ public sealed class SafeAreaCanvas : Component
 
     private static SafeAreaController Controller => SafeAreaController.Instance;
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnCreate()
     {
         if (Get<Canvas>() == null)
@@ -19,7 +16,7 @@ public sealed class SafeAreaCanvas : Component
         }
 
         canvasScaler = Get<CanvasScaler>();
-        referenceResolution = canvasScaler?.ReferenceSize ?? Vector2.Zero;
+        referenceResolution = canvasScaler != null ? canvasScaler.ReferenceSize : Vector2.Zero;
         Fit();
         Controller.SafeAreaInitDoneEvent.Add(Fit);
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>Makes pages of a scroll view's active items, evenly spaced, and brings the view to rest on one.</summary>
@@ -21,7 +20,6 @@ public sealed partial class ScrollRectHelper : Component
     public ScrollView scrollRect => field != null ? field : field = Adopt(this.Needs(Get<ScrollView>(), "scroll view"));
 
     /// <summary>Switches this helper, the scroll view and the viewport's hold on the pointer together.</summary>
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public bool enabled
     {
         get => Enabled;
@@ -105,7 +103,6 @@ public sealed partial class ScrollRectHelper : Component
         canSnapp = checkVelocity = false;
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private ScrollView Adopt(ScrollView view)
     {
         if (view.Vertical && view.VerticalBar != null)

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 /// <summary>Ties every vertex of its mesh to its place of rest by a damped spring.</summary>
 public sealed class MeshDeformer : Component
 {
@@ -18,7 +16,6 @@ public sealed class MeshDeformer : Component
             AddForceToVertex(i, local, force);
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnStart()
     {
         var skinned = Get<SkinnedRenderer>();

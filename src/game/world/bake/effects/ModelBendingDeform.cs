@@ -16,9 +16,10 @@ public sealed class ModelBendingDeform : Component
     private bool _isCollising;
 
     /// <summary>The renderer while its mesh has a blend shape.</summary>
+    [LiveOnly]
     private SkinnedRenderer? Blended =>
-        skinnedMeshRenderer != null && skinnedMeshRenderer.Mesh is var mesh && mesh != null
-            && mesh.BlendShapes.Count > 0
+        skinnedMeshRenderer != null && skinnedMeshRenderer.Mesh != null
+            && skinnedMeshRenderer.Mesh.BlendShapes.Count > 0
             ? skinnedMeshRenderer
             : null;
 
@@ -26,14 +27,14 @@ public sealed class ModelBendingDeform : Component
     public void StopCollising()
     {
         _isCollising = false;
-        if (Blended is var blended && blended != null)
-            blended.SetWeight(0, 0);
+        Blended?.SetWeight(0, 0);
     }
 
     protected override void OnStart()
     {
         skinnedMeshRenderer = Get<SkinnedRenderer>();
-        if (skinnedMeshRenderer != null && skinnedMeshRenderer.Mesh is var mesh && mesh != null)
+        var mesh = skinnedMeshRenderer != null ? skinnedMeshRenderer.Mesh : null;
+        if (mesh != null)
             (originalVertices, squashedVertices) = ([.. mesh.Positions], new Vector3[mesh.VertexCount]);
     }
 
@@ -50,8 +51,7 @@ public sealed class ModelBendingDeform : Component
             squashedVertices[i] = originalVertices[i] * new Vector3(1, 1 - _squashAmount, 1);
         mesh.Positions = squashedVertices;
         mesh.RecomputeNormals();
-        if (Blended is var blended && blended != null)
-            blended.SetWeight(0, _squashAmount);
+        Blended?.SetWeight(0, _squashAmount);
     }
 
     protected override void OnUpdate()

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 /// <summary>Has its camera draw the objects tagged "Cutout" into the temporary texture "_Thickness".</summary>
@@ -29,7 +28,6 @@ public sealed class _ThicknessRender : Component
             cam.Commands.Add(buf);
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnUpdate()
     {
         var cutouts = FindCutouts();
@@ -43,7 +41,8 @@ public sealed class _ThicknessRender : Component
         {
             foreach (var cutout in cutouts)
             {
-                if (cutout.Get<MeshHolder>()?.OwnMesh is var mesh && mesh != null)
+                var mesh = cutout.Get<MeshHolder>()?.OwnMesh;
+                if (mesh != null)
                     buf.Draw(new(mesh, SubMesh: 0, cutout.Transform.LocalToWorld), thicknessMat, pass);
             }
         }

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace vornix.util;
 
 /// <summary>Walks and extends hierarchies.</summary>
@@ -47,11 +45,12 @@ public static class VORNIX_NodeUtil
     {
         // Each look starts again, as the last hooks of a destroyed child may change the others. It goes from the end,
         // where a baker's result stays, behind its sources, so a rebake reads the names of its sources only once.
-        while (LastChildNamed(transform, name) is var old && old != null)
+        while (LastChildNamed(transform, name) is { } old)
             old.SceneObject.DestroyNow();
         return CreateChild(transform, name);
     }
 
+    [LiveOnly]
     private static Transform? LastChildNamed(Transform transform, string name)
     {
         var children = transform.Children;
@@ -73,7 +72,6 @@ public static class VORNIX_NodeUtil
     }
 
     // A bake walks every object below its baker, so this allocates nothing on the way.
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private static void Walk(Transform root, Transform node, Action<SceneObject> visit)
     {
         if (!node.SceneObject.ActiveInHierarchy)

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 // What the scripts may ask of the room's rig.
 public sealed partial class DiyMapVirtualCameraController
 {
@@ -17,11 +15,9 @@ public sealed partial class DiyMapVirtualCameraController
     public void ChangeCameraModel(bool canControl) => Rig.SetCanControl(canControl);
 
     [LuaVisible]
-    [SuppressMessage("Engine", "KEL001", Justification = "RigIfAny gives a live rig or none.")]
     public void SetCanControl(bool canControl) => RigIfAny?.SetCanControl(canControl);
 
     [LuaVisible]
-    [SuppressMessage("Engine", "KEL001", Justification = "RigIfAny gives a live rig or none.")]
     public bool IsCanControl() => RigIfAny?.IsCanControl() ?? false;
 
     [LuaVisible]
@@ -70,11 +66,9 @@ public sealed partial class DiyMapVirtualCameraController
     public void SetCameraPosition(Vector3 pos) => Rig.SetCameraPosition(pos);
 
     [LuaVisible]
-    [SuppressMessage("Engine", "KEL001", Justification = "RigIfAny gives a live rig or none.")]
     public void SetCameraFieldOfView(float fieldOfView) => RigIfAny?.SetCameraFieldOfView(fieldOfView);
 
     [LuaVisible]
-    [SuppressMessage("Engine", "KEL001", Justification = "RigIfAny gives a live rig or none.")]
     public void SetCameraFieldOfViewWithoutDelay(float fieldOfView) =>
         RigIfAny?.SetCameraFieldOfViewWithoutDelay(fieldOfView);
 

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>The scripts' handle on a DIY room's rig. It also tells the world which wall the camera faces.</summary>
@@ -11,9 +10,9 @@ public sealed partial class DiyMapVirtualCameraController : Component
 
     private CameraControl Rig => this.Needs(virtualPuzzleCameraControl);
 
+    [LiveOnly]
     private CameraControl? RigIfAny => virtualPuzzleCameraControl != null ? virtualPuzzleCameraControl : null;
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnCreate() => camRotY = SceneObject.Find("Y")?.Transform;
 
     protected override void OnStart() => Rig.SetStopControl();

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 [LuaVisible]
@@ -120,7 +119,6 @@ public sealed class SmallMapVirtualCameraController : Component
         this.Needs(taskVirtualCamera).SetShown(task);
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void ShowWalkingProps(bool shown)
     {
         Show(player, shown);

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 /// <summary>Lowers scenery out of sight while, seen from above, it lies on the camera's side of the origin.</summary>
 public sealed class OutScene : Component
 {
@@ -11,7 +9,6 @@ public sealed class OutScene : Component
     private float showPosY;
     private Transform? cameraTrs;
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnStart()
     {
         cameraTrs = SceneObject.Find("Main Camera")?.Transform;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>The icon over a build step: "build" when the step can be built, "locked" while others come first.</summary>
@@ -61,7 +60,6 @@ public sealed class KelmorTipsItem : Component, IClickTarget
 
     private void FindIcons() => (buildIconObj, buildLockedObj) = (Child("BuildIcon"), Child("BuildLockedIcon"));
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private SceneObject Child(string name) => Transform.Find(name)?.SceneObject
         ?? throw new InvalidOperationException($"The tip \"{Transform.Path}\" has no child \"{name}\".");
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 /// <summary>Hides the mesh of the object of a given name for as long as it is inside.</summary>
 public sealed class HideEventTrigger : Component
 {
@@ -9,7 +7,6 @@ public sealed class HideEventTrigger : Component
 
     protected override void OnTriggerExit(Collider other) => Show(other, true);
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     private void Show(Collider other, bool shown)
     {
         Log.Info(other.Name);

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 /// <summary>Lets the scripts switch the box colliders of a group of objects together.</summary>
 public sealed class HideOtherEventTrigger : Component
 {
@@ -7,7 +5,6 @@ public sealed class HideOtherEventTrigger : Component
     public List<SceneObject?>? HideObjList = [];
 
     [LuaVisible]
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     public void SetHideObjBoxCiliderEnable(bool isEnable)
     {
         foreach (var member in HideObjList ?? [])

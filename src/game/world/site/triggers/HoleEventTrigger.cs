@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>Gives the wall pieces inside it the cut-away material, and shows its own mesh as the hole.</summary>
@@ -19,7 +18,6 @@ public sealed class HoleEventTrigger : Component
         ShowHoleIfAny();
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Name != PieceName || other.Transform.Parent is null)
@@ -39,7 +37,6 @@ public sealed class HoleEventTrigger : Component
         ShowHoleIfAny();
     }
 
-    [SuppressMessage("Engine", "KEL001", Justification = "Lookups and hierarchy links yield live objects only.")]
     protected override void OnTriggerExit(Collider other)
     {
         if (other.Transform.Parent is null)
@@ -75,16 +72,17 @@ public sealed class HoleEventTrigger : Component
 
     private void Restore(SceneObject piece)
     {
-        if (ownLooks.Remove(piece, out var look) && piece.Get<MeshRenderer>() is var renderer && renderer != null)
+        if (ownLooks.Remove(piece, out var look) && piece.Get<MeshRenderer>() is { } renderer)
             look.PutOn(renderer);
     }
 
     private readonly record struct Look(Material? Material, Texture? Texture, Color Color)
     {
-        public static Look Of(Renderer renderer) =>
-            renderer.Material is var material && material != null
-                ? new(material, material.Texture, material.Color)
-                : new(material, null, Color.White);
+        public static Look Of(Renderer renderer)
+        {
+            var material = renderer.Material;
+            return material != null ? new(material, material.Texture, material.Color) : new(material, null, Color.White);
+        }
 
         public void PutOn(Renderer renderer)
         {
