@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Zq;
 
 public static partial class BundleLoadManager
@@ -6,8 +5,6 @@ public static partial class BundleLoadManager
     private static readonly Dictionary<string, Bundle> _loadedScenes = [];
     private static readonly List<(string Scene, SceneOperation Operation)> sceneLoads = [];
 
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     private static double FreeMegabytes => (PelnoNativeUtil.Instance?.GetAvailableMemory() ?? 0) / 1024.0 / 1024.0;
 
     [LuaVisible]

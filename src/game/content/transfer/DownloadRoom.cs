@@ -15,9 +15,8 @@ public readonly record struct DownloadRoom(long Most, string Bound)
     {
         get
         {
-            long bytes = PelnoNativeUtil.Instance is var device && device != null
-                ? device.GetCanMemory()
-                : throw new InvalidOperationException("The app is quitting.");
+            long bytes = PelnoNativeUtil.Instance?.GetCanMemory()
+                ?? throw new InvalidOperationException("The app is quitting.");
             return bytes < 0 ? long.MaxValue : bytes;
         }
     }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 
 // Routines that enter a state later. Each waits at least until the next frame.
 public abstract partial class BundleBehaviorsBase
@@ -21,8 +20,6 @@ public abstract partial class BundleBehaviorsBase
     }
 
     /// <summary>Goes on when the disk has the megabytes free. Until then each answer checks again.</summary>
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     public IEnumerator ChangeStateCheckDisk(BundleState state, float mb, Action? callBack, float delay)
     {
         yield return Wait.Seconds(delay);

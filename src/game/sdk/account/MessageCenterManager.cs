@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Kelmor.Game;
 
@@ -9,6 +8,8 @@ public sealed class MessageCenterManager : Component
 {
     private const string Module = nameof(MessageCenterManager);
 
+    // Cleared as the holder is destroyed.
+    [LiveOnly]
     private static MessageCenterManager? instance;
     private static bool isDestoryed;
 
@@ -16,8 +17,7 @@ public sealed class MessageCenterManager : Component
     private string? lastGetUserId;
 
     [LuaVisible]
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
+    [LiveOnly]
     public static MessageCenterManager? Instance =>
         isDestoryed ? null : instance ??= ComponentSingletons.FindOrMake<MessageCenterManager>(Module);
 

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>The bridge to the China-channel utility: channel options and the irregular-screen test.</summary>
@@ -6,13 +5,14 @@ public sealed partial class CNChannelTools : Component
 {
     public const string ObjectName = "CNChannelToolsObj";
 
+    // Cleared as the holder is destroyed.
+    [LiveOnly]
     private static CNChannelTools? instance;
     private static bool isDestory;
     private static IJavaObject? utility;
 
     /// <summary>Found or made on first use; null while the app quits and once one has been destroyed.</summary>
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
+    [LiveOnly]
     public static CNChannelTools? Instance
     {
         get

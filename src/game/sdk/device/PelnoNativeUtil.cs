@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>The device utility: questions and actions forwarded to the maker's Java classes.</summary>
@@ -6,6 +5,8 @@ public sealed partial class PelnoNativeUtil : Component
 {
     public const string GameObjName = "PelnoNativeUtil";
 
+    // Cleared as the holder is destroyed.
+    [LiveOnly]
     private static PelnoNativeUtil? _Instance;
     private static bool _applicationIsQuitting;
 
@@ -16,8 +17,7 @@ public sealed partial class PelnoNativeUtil : Component
 
     /// <summary>Made on first use; null once it has been destroyed at quit.</summary>
     [LuaVisible]
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
+    [LiveOnly]
     public static PelnoNativeUtil? Instance =>
         _applicationIsQuitting ? null : _Instance ??= new SceneObject(GameObjName).Add<PelnoNativeUtil>();
 

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Zq;
 
 // The four questions that an update may put to the player.
@@ -36,8 +35,6 @@ public sealed partial class MainMenu
         }
     }
 
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     public void OnYesClick()
     {
         Debugger.LogFormat("OnYesClick bundleCode:{0}", question);

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 /// <summary>The ad contract over the China-channel utility. This build never picks it.</summary>
@@ -43,8 +42,6 @@ public sealed class CNChannelAdImpl : MessageDrivenAd
     protected override void OnDestroy() => ComponentSingletons.Release(ref _instance, this);
 
     /// <summary>The utility, once the values that it will report have been laid out for it.</summary>
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     private IJavaObject? Reporting(long scene1 = 0, int cid = 0, int completion = 0, int retry_show = 0)
     {
         var tools = CNChannelTools.Instance ?? throw new InvalidOperationException("The channel tools are gone.");

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -11,6 +10,8 @@ using System.Web;
 /// </summary>
 public class HttpManager : Component
 {
+    // Each one takes it as it is created and clears it as it is destroyed.
+    [LiveOnly]
     private static HttpManager? _instance;
 
     /// <summary>The limit of later requests, in seconds.</summary>
@@ -41,8 +42,6 @@ public class HttpManager : Component
         : JsonSerializer.Deserialize<JsonObject>(json)?.ToDictionary(pair => pair.Key, pair => $"{pair.Value}") ?? [];
 
     /// <summary>The script's function is let go when the exchange is over, however it ends, or when none starts.</summary>
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     private static void Start(
         string url,
         string? content,

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 using Kelmor.Game;
@@ -10,6 +9,8 @@ public class NetWorkManager : Component
     private const float LimitSeconds = 15;
     private const int FailureTextId = 251;
 
+    // Cleared as the holder is destroyed.
+    [LiveOnly]
     private static NetWorkManager? instance;
     private static bool isDestoryed;
 
@@ -18,8 +19,7 @@ public class NetWorkManager : Component
 
     /// <summary>The channel, made on first use. Null once destroyed, so that quitting makes no new one.</summary>
     [LuaVisible]
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
+    [LiveOnly]
     public static NetWorkManager? Instance => isDestoryed ? null : instance ??= FindOrCreate();
 
     [LuaVisible]
@@ -29,18 +29,13 @@ public class NetWorkManager : Component
     [LuaVisible]
     public void Send(NetMessageData message) => StartRoutine(Exchange(message));
 
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
-    protected override void OnCreate()
-    {
-        instance ??= this;
-        if (instance.SceneObject == SceneObject)
-            SceneObject.KeepAcrossScenes();
-        else
-            SceneObject.Destroy();
-    }
+    protected override void OnCreate() => ComponentSingletons.ClaimOrLeave(ref instance, this);
 
-    protected override void OnDestroy() => isDestoryed |= ReferenceEquals(instance, this);
+    protected override void OnDestroy()
+    {
+        isDestoryed |= instance == this;
+        ComponentSingletons.Release(ref instance, this);
+    }
 
     private static NetWorkManager FindOrCreate() =>
         SceneObject.FindComponent<NetWorkManager>() ?? new SceneObject(nameof(NetWorkManager)).Add<NetWorkManager>();

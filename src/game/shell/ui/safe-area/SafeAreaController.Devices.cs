@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 public sealed partial class SafeAreaController
@@ -6,8 +5,6 @@ public sealed partial class SafeAreaController
     private bool? isWideDevice;
 
     /// <summary>Whether the screen has a notch.</summary>
-    [SuppressMessage(
-        "Engine", "KEL001", Justification = "The singleton lets go of it, or marks it, as it is destroyed.")]
     public bool IsPhoneWithEars =>
         CNChannelTools.Instance?.IsHeteromorphismScreen() == true
         || IsOppoR15 || IsVivoX21 || IsVivoY85 || IsHuaweiP20 || IsOppoK1;

@@ -95,6 +95,12 @@ public class MessageChannelTests : GameTest
 
         Assert.Null(NetWorkManager.Instance);
         Assert.Equal(["UIManager.ShowLoading()"], Notes);
+
+        // The channel that went lets go of its claim, so a later one is not turned away in its name.
+        var later = new SceneObject().Add<NetWorkManager>();
+        Frames();
+        Assert.False(later.IsDestroyed);
+        Assert.Null(NetWorkManager.Instance);
     }
 
     protected override void CleanUp() => server.Dispose();
