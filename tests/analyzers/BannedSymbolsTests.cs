@@ -56,6 +56,17 @@ public class BannedSymbolsTests
     [InlineData("object? M() => Util.CallMethod(\"UIManager\", \"ShowLoading\", []);", "RS0030")]
     [InlineData("static readonly ScriptCall Declared = new(\"UIManager\", \"ShowLoading\"); object? M() => Declared.Call();",
         "")]
+    [InlineData("void M(LuaTable table) => (table[\"ShowLoading\"] as LuaFunction)?.Call();", "KEL006")]
+    [InlineData("void M(LuaTable table, LuaFunction done) => table[\"OnLoaded\"] = done;", "KEL006")]
+    [InlineData("object? M(LuaState lua) => lua[\"UIManager\"]; void N(LuaState lua) => lua[\"UIManager\"] = null;",
+        "KEL006 KEL006")]
+    [InlineData("object? M(LuaTable table) { var read = () => table[\"X\"]; return read(); }", "KEL006")]
+    [InlineData("[System.Diagnostics.CodeAnalysis.SuppressMessage(\"Lua\", \"KEL006\")] "
+        + "object? M(LuaTable table) => table[\"X\"];", "KEL006")]
+    [InlineData("[System.Diagnostics.CodeAnalysis.SuppressMessage(\"Lua\", \"KEL006\", Justification = \"A record.\")] "
+        + "class D { object? M(LuaTable table) => table[\"X\"]; }", "KEL006")]
+    [InlineData("[System.Diagnostics.CodeAnalysis.SuppressMessage(\"Lua\", \"KEL006\", Justification = \"A record.\")] "
+        + "void M(LuaTable table) { table[\"size\"] = 1; var local = () => table[1]; }", "")]
     public async Task A_call_into_the_scripts_by_name_is_declared_or_refused(string member, string ids)
     {
         Assembly[] libraries =
@@ -74,7 +85,7 @@ public class BannedSymbolsTests
             }
             """;
         var compilation = CSharpCompilation.Create(
-            "Game",
+            "Kelmor.Game",
             [CSharpSyntaxTree.ParseText(source)],
             libraries.Select(library => MetadataReference.CreateFromFile(library.Location)),
             new(OutputKind.DynamicallyLinkedLibrary));

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json.Nodes;
 
@@ -53,6 +54,8 @@ public static partial class BundleLoadManager
     }
 
     [LuaVisible]
+    [SuppressMessage(
+        "Lua", "KEL006", Justification = "It fills a new table of results that it hands back; nothing is called.")]
     public static LuaTable? CheckBundleLacksDetails(object? bundle)
     {
         CheckBundleLacksDetails(bundle, out var bundles, out var totalSize);

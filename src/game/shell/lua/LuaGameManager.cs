@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelmor.Game;
 
 namespace Morvane;
@@ -120,6 +121,8 @@ public partial class LuaGameManager : Manager
         _ => value.GetType().Name,
     };
 
+    [SuppressMessage(
+        "Lua", "KEL006", Justification = "An element of the paths that a script returned, by its place, not a name.")]
     private static LuaTable TableAt(LuaTable paths, int index) => paths[index] as LuaTable
         ?? throw new InvalidDataException($"Element {index} of MonoConfig.GetFilePath() is not a table.");
 }
