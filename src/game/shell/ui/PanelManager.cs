@@ -17,19 +17,20 @@ public class PanelManager : Manager
     {
         var panelName = name + "Panel";
         var resources = ResManager;
-        var open = true;
+        // Nothing loads when the panel is open already, when there is no parent to look in (which throws), or when
+        // there are no resources. Then nothing will call the function either.
+        var nothingLoads = true;
         try
         {
-            open = RequiredParent.Find(panelName) != null || resources == null;
+            nothingLoads = RequiredParent.Find(panelName) != null || resources == null;
         }
         finally
         {
-            // Nothing will call the function, also when there is no parent to look in.
-            if (open)
+            if (nothingLoads)
                 HeldCallbacks.Release(func);
         }
 
-        if (open || resources == null)
+        if (nothingLoads || resources == null)
             return;
 
         Action<EngineObject?[]> placed = loaded =>
