@@ -1,12 +1,11 @@
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Kelmor.Bench;
 
 /// <summary>The cost of crossing between Lua and the host, beside the same crossings in NLua.</summary>
-public sealed class LuaBenchmark : Benchmark
+public sealed partial class LuaBenchmark : Benchmark
 {
     private const int Calls = 10_000;
-    private const string PeerSwitch = "KELMOR_BENCH_PEER";
 
     private static readonly string Script = $$"""
         function CallStatic() for i = 1, {{Calls}} do Target.Add(i, 2) end end
@@ -24,12 +23,6 @@ public sealed class LuaBenchmark : Benchmark
 
     public override void Run()
     {
-        if (Environment.GetEnvironmentVariable(PeerSwitch) is not null)
-        {
-            RunPeer();
-            return;
-        }
-
         using var lua = new LuaState();
         lua.Bind(LuaBindings.Classes);
         lua["target"] = new LuaTarget();
@@ -38,9 +31,22 @@ public sealed class LuaBenchmark : Benchmark
         Action<int> callAdd = i => add.Evaluate<double, double, double>(i, 2);
         Action[] ours = [callStatic.Call, () => Repeat(callAdd), readVector.Call];
 
-        foreach (var ((name, atMost), work, peer) in Measures.Zip(ours, TimePeer()))
+        using var peer = NewPeer();
+        peer["target"] = new LuaTarget();
+        peer.DoString("Target = {}\n" + Script);
+
+        // A registered function is NLua's fastest way to a static method.
+        peer.RegisterFunction("Target.Add", typeof(LuaTarget).GetMethod(nameof(LuaTarget.Add)));
+        var peerAdd = peer.GetFunction("Add");
+        var (peerCallStatic, peerReadVector) = (peer.GetFunction("CallStatic"), peer.GetFunction("ReadVector"));
+        Action[] theirs =
+            [() => peerCallStatic.Call(), () => Repeat(i => peerAdd.Call((double)i, 2.0)), () => peerReadVector.Call()];
+
+        // The two take turns in one thread, so that a change in the machine's pace falls on both alike.
+        foreach (var ((name, atMost), work, yardstick) in Measures.Zip(ours, theirs))
         {
-            ReportRatio($"{name}, to NLua's", Seconds(work) / Calls, peer, atMost);
+            var seconds = Interleaved(work, yardstick);
+            ReportRatio($"{name}, to NLua's", seconds[0] / Calls, seconds[1] / Calls, atMost);
             Report("Allocated by it", BytesPerCall(work) / Calls, atMost: 0, " B");
         }
 
@@ -55,30 +61,25 @@ public sealed class LuaBenchmark : Benchmark
             call(i);
     }
 
-    // NLua brings another version of Lua, whose symbols would clash with ours in one process.
-    private static double[] TimePeer()
+    // NLua brings another version of Lua, whose functions have the names of ours. Opened with its own symbols bound
+    // first, it calls its own functions, and ours, already open to the modules, keep theirs.
+    private static NLua.Lua NewPeer()
     {
-        using var peer = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["--here", nameof(LuaBenchmark)])
-        {
-            Environment = { [PeerSwitch] = "1" },
-            RedirectStandardOutput = true,
-        })!;
-        return [.. peer.StandardOutput.ReadToEnd().Split(' ').Select(double.Parse)];
+        NativeLibrary.SetDllImportResolver(typeof(KeraLua.Lua).Assembly, (name, _, _) =>
+            name == "lua54" ? OpenOwnBound(Path.Combine(AppContext.BaseDirectory, "liblua54.so")) : 0);
+        return new NLua.Lua();
     }
 
-    private static void RunPeer()
+    private static nint OpenOwnBound(string file)
     {
-        using var lua = new NLua.Lua();
-        lua["target"] = new LuaTarget();
-        lua.DoString("Target = {}\n" + Script);
-
-        // A registered function is NLua's fastest way to a static method.
-        lua.RegisterFunction("Target.Add", typeof(LuaTarget).GetMethod(nameof(LuaTarget.Add)));
-        var add = lua.GetFunction("Add");
-        var (callStatic, readVector) = (lua.GetFunction("CallStatic"), lua.GetFunction("ReadVector"));
-        Action[] work = [() => callStatic.Call(), () => Repeat(i => add.Call((double)i, 2.0)), () => readVector.Call()];
-        Console.Write(string.Join(' ', work.Select(calls => Seconds(calls) / Calls)));
+        const int ResolveNow = 0x2, OwnSymbolsFirst = 0x8;
+        return dlopen(file, ResolveNow | OwnSymbolsFirst) is not 0 and var handle
+            ? handle
+            : throw new DllNotFoundException($"{file} cannot be loaded");
     }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint dlopen(string file, int flags);
 }
 
 public sealed class LuaTarget
