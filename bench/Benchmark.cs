@@ -43,44 +43,33 @@ public abstract class Benchmark : IDisposable
     /// <summary>The median seconds of one call, over about a second, after a second for the compiler to settle.</summary>
     protected static double Seconds(Action work)
     {
-        var turn = Timed(work);
-        Sample(turn);
-        return Median(Sample(turn));
+        Sample(work);
+        return Median(Sample(work));
     }
 
     /// <summary>
     /// The median seconds of one call of each, taken in turns after a second each for the compiler to settle, so that
     /// a change in the machine's load falls on all of them alike. A turn repeats a short call for about a millisecond.
     /// </summary>
-    protected static double[] Interleaved(params Action[] works) => InTurns([.. works.Select(Timed)]);
-
-    /// <summary>
-    /// <see cref="Interleaved"/> for works that time themselves, such as those of a peer in another process: each
-    /// takes a number of calls and returns the seconds that they took.
-    /// </summary>
-    protected static double[] InTurns(params Func<int, double>[] turns)
+    protected static double[] Interleaved(params Action[] works)
     {
-        foreach (var turn in turns)
-            Sample(turn);
-        var repeats = Array.ConvertAll(turns, turn => Math.Max(1, (int)(1e-3 / Median(Sample(turn, 0.1)))));
-        var times = Array.ConvertAll(turns, _ => new List<double>());
-        for (var clock = Stopwatch.StartNew(); times[0].Count < 21 || clock.Elapsed.TotalSeconds < turns.Length;)
+        foreach (var work in works)
+            Sample(work);
+        var repeats = Array.ConvertAll(works, work => Math.Max(1, (int)(1e-3 / Median(Sample(work, 0.1)))));
+        var times = Array.ConvertAll(works, _ => new List<double>());
+        for (var clock = Stopwatch.StartNew(); times[0].Count < 21 || clock.Elapsed.TotalSeconds < works.Length;)
         {
-            for (var i = 0; i < turns.Length; i++)
-                times[i].Add(turns[i](repeats[i]) / repeats[i]);
+            for (var i = 0; i < works.Length; i++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                for (var repeat = 0; repeat < repeats[i]; repeat++)
+                    works[i]();
+                times[i].Add((double)(Stopwatch.GetTimestamp() - start) / Stopwatch.Frequency / repeats[i]);
+            }
         }
 
         return Array.ConvertAll(times, Median);
     }
-
-    /// <summary>A work as a turn: the seconds that a number of its calls take.</summary>
-    protected static Func<int, double> Timed(Action work) => calls =>
-    {
-        long start = Stopwatch.GetTimestamp();
-        for (var call = 0; call < calls; call++)
-            work();
-        return (double)(Stopwatch.GetTimestamp() - start) / Stopwatch.Frequency;
-    };
 
     protected static double Median(IEnumerable<double> values)
     {
@@ -88,7 +77,12 @@ public abstract class Benchmark : IDisposable
         return sorted[sorted.Length / 2];
     }
 
-    protected static double SecondsOnce(Action work) => Timed(work)(1);
+    protected static double SecondsOnce(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return (double)(Stopwatch.GetTimestamp() - start) / Stopwatch.Frequency;
+    }
 
     /// <summary>The managed bytes that one call allocates once it has warmed up.</summary>
     protected static double BytesPerCall(Action work, int calls = 100)
@@ -107,11 +101,11 @@ public abstract class Benchmark : IDisposable
     protected static void Report(string measure, double result, double atMost, string unit = "", string figures = "") =>
         Console.WriteLine($"| {measure} | {result:0.##}{unit} | {atMost:0.##}{unit} | {(result <= atMost ? "met" : "**missed**")} | {figures} |");
 
-    private static List<double> Sample(Func<int, double> turn, double seconds = 1)
+    private static List<double> Sample(Action work, double seconds = 1)
     {
         var times = new List<double>();
         for (var clock = Stopwatch.StartNew(); times.Count < 5 || clock.Elapsed.TotalSeconds < seconds;)
-            times.Add(turn(1));
+            times.Add(SecondsOnce(work));
         return times;
     }
 
