@@ -4,6 +4,7 @@ game_packages=(
     libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
     fonts-noto-core fonts-noto-cjk
     liblua5.1-0 lua-bitop lua-cjson lua-lpeg lua-socket
+    gcc libc6-dev # the Lua binding's few lines of C
 )
 test_packages=(xvfb xauth xdotool)
 

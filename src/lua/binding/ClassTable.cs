@@ -52,10 +52,17 @@ internal sealed class ClassTable(LuaState state)
         return 1;
     }
 
-    public void PushFunction(LuaStack stack, string name, LuaMember[] overloads)
+    public void PushFunction(LuaStack stack, string name, LuaMember[] overloads) =>
+        stack.PushClosure(HostFunction.EntryPoint, Keep(name, overloads));
+
+    /// <summary>A property's getter, for the __index that calls it straight: see host_index.c.</summary>
+    private void PushProperty(LuaStack stack, string name, LuaMember[] overloads) =>
+        stack.PushPointer(Keep(name, overloads));
+
+    private nint Keep(string name, LuaMember[] overloads)
     {
         functions.Add(new(new(state, name, overloads)));
-        stack.PushClosure(HostFunction.EntryPoint, GCHandle<HostFunction>.ToIntPtr(functions[^1]));
+        return GCHandle<HostFunction>.ToIntPtr(functions[^1]);
     }
 
     public void Free()
@@ -84,7 +91,10 @@ internal sealed class ClassTable(LuaState state)
             var results = overloads.Select(overload => overload.Results.Length).Distinct().ToArray();
 
             stack.PushRegistered(state.Helpers.AddMember).PushCopy(members).Push(table).Push(name);
-            PushFunction(stack, $"{className}.{name}", overloads);
+            if (table is "getters")
+                PushProperty(stack, $"{className}.{name}", overloads);
+            else
+                PushFunction(stack, $"{className}.{name}", overloads);
             stack.Push(results is [var same] ? same : -1);
             frame.Call(5);
         }

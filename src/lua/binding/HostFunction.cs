@@ -4,7 +4,8 @@ namespace Kelmor.Lua;
 
 /// <summary>
 /// The overloads of one member as a Lua C function, and the only way from Lua into the host. It never throws and
-/// never raises: a failure returns <see cref="Failed"/> and a message, and a Lua wrapper raises that.
+/// never raises: a failure returns <see cref="Failed"/> and a message, and a Lua wrapper, or for a property the C
+/// __index, raises that.
 /// </summary>
 internal sealed unsafe class HostFunction(LuaState state, string name, LuaMember[] overloads)
 {
@@ -18,10 +19,18 @@ internal sealed unsafe class HostFunction(LuaState state, string name, LuaMember
 
     public static nint EntryPoint => (nint)(delegate* unmanaged<nint, int>)&Enter;
 
+    /// <summary>The entry for a property, whose function comes as an argument: see host_index.c.</summary>
+    public static nint PropertyEntryPoint => (nint)(delegate* unmanaged<nint, nint, int>)&EnterProperty;
+
     [UnmanagedCallersOnly]
-    private static int Enter(nint thread)
+    private static int Enter(nint thread) => Run(thread, LuaStack.UpvalueOf(thread));
+
+    [UnmanagedCallersOnly]
+    private static int EnterProperty(nint thread, nint function) => Run(thread, function);
+
+    private static int Run(nint thread, nint handle)
     {
-        var function = GCHandle<HostFunction>.FromIntPtr(LuaStack.UpvalueOf(thread)).Target;
+        var function = GCHandle<HostFunction>.FromIntPtr(handle).Target;
         var state = function.state;
         var caller = state.Running;
         var stack = new LuaStack(state, thread);

@@ -1,6 +1,7 @@
 -- The Lua half of the binding: class tables, the metatables of host objects, and the wrappers that turn a host
--- function's failure into an error. A host function that fails returns FAILED and a message.
-local FAILED, metatableOf, toText, areEqual, isAlive = ...
+-- function's failure into an error. A host function that fails returns FAILED and a message. newIndex makes the
+-- __index of a host type, in C (host_index.c), which reads properties itself and raises their failures.
+local FAILED, metatableOf, toText, areEqual, isAlive, newIndex = ...
 
 local error, pairs, rawget, rawset, setmetatable = error, pairs, rawget, rawset, setmetatable
 local tostring, type, getinfo, find, gmatch = tostring, type, debug.getinfo, string.find, string.gmatch
@@ -63,7 +64,7 @@ local function addMember(members, group, name, host, results)
         local unary = wrap(host, results)
         members[group][name] = function(value) return (unary(value)) end
     elseif group == "getters" then
-        -- The hottest path: __index checks the outcome itself.
+        -- The hottest path: host is a light userdata that the C __index calls with, and checks the outcome itself.
         members[group][name] = host
     else
         members[group][name] = wrap(host, results)
@@ -86,19 +87,13 @@ local function newMetatable(className, members)
     end
     metatable.members = members
 
-    function metatable.__index(object, key)
-        local getter = getters[key]
-        if getter then
-            local value, message = getter(object)
-            if message then raise(message) end
-            return value
-        end
+    metatable.__index = newIndex(getters, function(object, key)
         local method = functions[key]
         if method == nil and getItem then
             return (getItem(object, key))
         end
         return method
-    end
+    end, raise)
 
     function metatable.__newindex(object, key, value)
         local setter = setters[key]
