@@ -15,13 +15,7 @@ internal static unsafe partial class LuaApi
     public const int FirstUpvalue = -10003;
 
     [LibraryImport(Library)]
-    public static partial nint luaL_newstate();
-
-    [LibraryImport(Library)]
     public static partial void luaL_openlibs(nint l);
-
-    [LibraryImport(Library)]
-    public static partial void lua_close(nint l);
 
     [LibraryImport(Library)]
     public static partial nint lua_newthread(nint l);

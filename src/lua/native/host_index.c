@@ -1,7 +1,7 @@
 /*
- * The __index of a host type, in C: a script's read of a host property is one call into the host, where a Lua
- * function in between would cost a third of the read. The host never raises, since an error would jump over its
- * frames; it returns a failure, and this file raises that once the host's frames have returned.
+ * The __index of a host type, in C, so that a script's read of a host property is one call into the host with no
+ * Lua function in between. The host never raises, since an error would jump over its frames; it returns a failure,
+ * and this file raises that once the host's frames have returned.
  */
 
 typedef struct lua_State lua_State;

@@ -44,7 +44,7 @@ public sealed partial class LuaState
         PushFunction(stack, BuiltInClasses.ToText);
         PushFunction(stack, BuiltInClasses.AreEqual);
         PushFunction(stack, call => call.Return(call.GetOrNull<object>(1) is { } value && !IsDestroyed(value)));
-        stack.PushClosure(HostIndex.NewIndex, HostFunction.PropertyEntryPoint);
+        stack.PushClosure(NativeHalf.NewIndex, HostFunction.PropertyEntryPoint);
         frame.Call(6, 1);
         var classes = stack.Top;
 
