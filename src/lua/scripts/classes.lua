@@ -64,7 +64,7 @@ local function addMember(members, group, name, host, results)
         local unary = wrap(host, results)
         members[group][name] = function(value) return (unary(value)) end
     elseif group == "getters" then
-        -- The hottest path: host is a light userdata that the C __index calls with, and checks the outcome itself.
+        -- The hottest path: host is a light userdata, which the C __index hands to the host, raising its failure.
         members[group][name] = host
     else
         members[group][name] = wrap(host, results)
